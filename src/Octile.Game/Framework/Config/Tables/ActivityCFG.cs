@@ -1,0 +1,4 @@
+namespace Octile.Game;
+
+/// <summary>A dated activity.</summary>
+public sealed record ActivityVo(int Id, string StartTime, string EndTime);

@@ -1,0 +1,12 @@
+namespace Octile.Game;
+
+/// <summary>One item of the merge board.</summary>
+public sealed record MergeItemVo(
+    int Id,
+    int Type,
+    int Highest,
+    string Icon,
+    string Reward,
+    int QiPao,
+    int AD,
+    int Gold);

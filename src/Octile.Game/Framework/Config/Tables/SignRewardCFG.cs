@@ -1,0 +1,4 @@
+namespace Octile.Game;
+
+/// <summary>One day or box of the sign-in calendar.</summary>
+public sealed record SignRewardVo(int Id, int Day, string Reward);

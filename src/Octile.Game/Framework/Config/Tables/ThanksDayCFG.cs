@@ -1,0 +1,4 @@
+namespace Octile.Game;
+
+/// <summary>One rung of the thanks-day ladder.</summary>
+public sealed record ThanksDayVo(int Id, string Reward_1, int Condition);
