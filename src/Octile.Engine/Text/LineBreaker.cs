@@ -1,0 +1,66 @@
+namespace Octile.Engine;
+
+/// <summary>Breaks a paragraph into lines of about equal length. A word is never split, so it may stick out.</summary>
+internal static class LineBreaker
+{
+    private const string NeverFirst = "、。，．！？：）」』ー…っゃゅょぁぃぅぇぉッャュョァィゥェォ!?:;%";
+    private const string NeverLast = "（「『";
+    private const float NarrowingStep = 0.95f;
+
+    public static List<string> Wrap(string paragraph, FontStack font, float size, float width)
+    {
+        var lines = Fill(paragraph, font, size, width);
+
+        // Narrowing for as long as no line is added keeps a lone word off the last line.
+        while (lines.Count > 1 && width > size)
+        {
+            width *= NarrowingStep;
+            var narrower = Fill(paragraph, font, size, width);
+            if (narrower.Count > lines.Count)
+            {
+                break;
+            }
+
+            lines = narrower;
+        }
+
+        return lines;
+    }
+
+    private static List<string> Fill(string text, FontStack font, float size, float width)
+    {
+        List<string> lines = [];
+        var (start, lastBreak) = (0, 0);
+        for (var end = 1; end <= text.Length; end++)
+        {
+            if (end < text.Length && !CanBreak(text[end - 1], text[end]))
+            {
+                continue;
+            }
+
+            if (lastBreak > start && font.Measure(text.AsSpan(start..end).TrimEnd(), size) > width)
+            {
+                lines.Add(text[start..lastBreak].TrimEnd());
+                start = lastBreak;
+            }
+
+            lastBreak = end;
+        }
+
+        lines.Add(text[start..]);
+        return lines;
+    }
+
+    private static bool CanBreak(char before, char after) => after != ' '
+        && !NeverFirst.Contains(after)
+        && !NeverLast.Contains(before)
+        && !(IsKatakana(before) && IsKatakana(after))
+        && (before is ' ' or '-' || (IsJapanese(before) && !IsHiragana(after)) || before is '、' or '。' or '！'
+            || (IsHiragana(before) && before is 'を' or 'は' or 'が' or 'に'));
+
+    private static bool IsJapanese(char c) => c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';
+}
