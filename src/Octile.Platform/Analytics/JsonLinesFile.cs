@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Threading.Channels;
@@ -18,17 +19,15 @@ public sealed class JsonLinesFile : IAsyncDisposable
     private static readonly JsonWriterOptions Readable =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly Channel<byte[]> waiting = Channel.CreateBounded<byte[]>(MaxWaitingLines);
-    private readonly string path;
+    private readonly Channel<string> waiting = Channel.CreateBounded<string>(MaxWaitingLines);
+    private readonly BoundedLog log;
     private readonly TimeProvider time;
-    private readonly int maxBytes;
     private readonly Task writing;
 
     public JsonLinesFile(string path, TimeProvider time, int maxBytes = DefaultMaxBytes)
     {
-        this.path = path;
+        log = new BoundedLog(path, maxBytes);
         this.time = time;
-        this.maxBytes = maxBytes;
         writing = Task.Run(WriteWaitingLines);
     }
 
@@ -50,8 +49,7 @@ public sealed class JsonLinesFile : IAsyncDisposable
             json.WriteEndObject();
         }
 
-        line.Write("\n"u8);
-        waiting.Writer.TryWrite(line.WrittenSpan.ToArray());
+        waiting.Writer.TryWrite(Encoding.UTF8.GetString(line.WrittenSpan));
     }
 
     /// <summary>Completes once every line appended so far is in the file.</summary>
@@ -84,19 +82,7 @@ public sealed class JsonLinesFile : IAsyncDisposable
     {
         await foreach (var line in waiting.Reader.ReadAllAsync())
         {
-            try
-            {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
-                {
-                    file.MoveTo(path + ".1", overwrite: true);
-                }
-
-                File.AppendAllBytes(path, line);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // A lost line must never cost the player the game; the next one tries again.
-            }
+            log.Append(line);
         }
     }
 }

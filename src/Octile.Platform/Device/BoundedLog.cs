@@ -1,7 +1,9 @@
+using System.Text;
+
 namespace Octile.Platform;
 
 /// <summary>
-/// A text file that is only added to and never grows far past its limit: when full it becomes "name.old" and starts
+/// A text file that is only added to and never outgrows its limit: when full it becomes "name.1" and starts
 /// again. Any thread may write, and waits for the disk. A log that cannot be written is no reason to stop the game.
 /// </summary>
 public sealed class BoundedLog(string path, long limit = 512 * 1024)
@@ -12,16 +14,17 @@ public sealed class BoundedLog(string path, long limit = 512 * 1024)
 
     public void Append(string line)
     {
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
         lock (gate)
         {
             FileAccessError.Of(() =>
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length >= limit)
+                if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > limit)
                 {
-                    file.MoveTo(path + ".old", overwrite: true);
+                    file.MoveTo(path + ".1", overwrite: true);
                 }
 
-                File.AppendAllLines(path, [line]);
+                File.AppendAllBytes(path, bytes);
             });
         }
     }

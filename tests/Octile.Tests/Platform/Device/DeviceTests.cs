@@ -38,6 +38,6 @@ public sealed class DeviceTests
         }
 
         Assert.Equal("line 200", File.ReadLines(log.FilePath).Last());
-        Assert.InRange(new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length), 100, 220);
+        Assert.InRange(new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length), 90, 200);
     }
 }

@@ -1,0 +1,24 @@
+namespace Octile.Desktop;
+
+/// <summary>Tells the player what went wrong in one line, and keeps the details in the data folder.</summary>
+public sealed class ErrorLog(DataFolder folder)
+{
+    private readonly BoundedLog log = new(folder.PathOf("errors.log"));
+
+    public static void Tell(string message) => Console.Error.WriteLine($"octile: {message.ReplaceLineEndings(" ")}");
+
+    public void Report(string problem)
+    {
+        Keep(problem);
+        Tell(problem);
+    }
+
+    public void ReportUnexpected(Exception error)
+    {
+        Keep(error.ToString());
+        Tell($"An unexpected error occurred ({error.Message}); the details are in {log.FilePath}.");
+    }
+
+    private void Keep(string text) =>
+        log.Append($"{TimeProvider.System.GetUtcNow():u} Octile {DesktopDevice.Version}: {text}");
+}
