@@ -1,6 +1,6 @@
-namespace Octile.Tests;
+namespace Octile.Driver;
 
-/// <summary>An empty folder that is removed, with all in it, at the end of a test.</summary>
+/// <summary>An empty folder that is removed, with all in it, when it is disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Root { get; } = Directory.CreateTempSubdirectory("octile-").FullName;
