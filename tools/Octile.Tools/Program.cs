@@ -1,8 +1,9 @@
 using System.CommandLine;
+using Octile.ContentBuild;
 using Octile.Tools;
 
 var root = new RootCommand("Octile's developer tools.");
-foreach (var tool in Discover.All<ITool>())
+foreach (var tool in Implementations.Of<ITool>())
 {
     root.Add(tool.Create());
 }

@@ -9,7 +9,7 @@ public class Button : Node
         Clicked = onClick;
     }
 
-    public event Action? Clicked;
+    public Action? Clicked { get; set; }
 
     /// <summary>A button that is not interactable still takes the pointer, but does nothing with it.</summary>
     public bool Interactable { get; set; } = true;

@@ -19,3 +19,6 @@ public sealed record AdventureVo(
     string DifCreateBlock1,
     string DifCreateBlock2,
     string DifCreateBlock3);
+
+/// <summary>The table "Adventure".</summary>
+public sealed class AdventureCFG : Table<AdventureCFG, int, AdventureVo>;

@@ -11,3 +11,6 @@ public sealed record LanguageVo(
     string Korean_KR,
     string Russian_RU,
     string French_FR);
+
+/// <summary>The table "Language".</summary>
+public sealed class LanguageCFG : Table<LanguageCFG, string, LanguageVo>;

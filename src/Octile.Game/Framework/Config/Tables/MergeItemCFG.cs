@@ -10,3 +10,6 @@ public sealed record MergeItemVo(
     int QiPao,
     int AD,
     int Gold);
+
+/// <summary>The table "MergeItem".</summary>
+public sealed class MergeItemCFG : Table<MergeItemCFG, int, MergeItemVo>;

@@ -1,0 +1,71 @@
+namespace Octile.Game;
+
+// What starts again with a new day, week or month. It goes by the calendar, never by the time that has passed.
+public static partial class LocalData
+{
+    private const int SignCycleDays = 30;
+
+    /// <summary>Even weeks run the points ladder and odd weeks the candy ladder.</summary>
+    public static void CheckActive()
+    {
+        GameConfig.OPEN_WEEKLY = int.IsEvenInteger(GameUitl.CurrentWeek);
+        GameConfig.OPEN_EVERLASTING = !GameConfig.OPEN_WEEKLY;
+    }
+
+    /// <returns>True when a new day has begun.</returns>
+    public static bool CheckNewDay()
+    {
+        var now = ServerTime.Now;
+        var last = SavedDate.Parse(LastDate);
+        if (GameUitl.IsSameDay(now, last))
+        {
+            return false;
+        }
+
+        if (LastDate.Length > 0 && (now.Year, now.Month) != (last.Year, last.Month))
+        {
+            ClassicBestScoreMonth = 0;
+        }
+
+        LastDate = SavedDate.Day(now);
+        BeginDay();
+        if (!GameUitl.IsSameWeek(now, last))
+        {
+            BeginWeek();
+        }
+
+        return true;
+    }
+
+    private static void BeginDay()
+    {
+        ClassicBestScoreToday = 0;
+        SpinCountToday = 0;
+        if (HasSignToday)
+        {
+            HasSignToday = false;
+            SignCount = Sum(SignCount, 1);
+        }
+
+        if (TotalSignCount >= SignCycleDays)
+        {
+            TotalSignCount = 0;
+        }
+
+        GetGoldByAdToday = Globals.LOOK_AD_GOLD_TIMES_EVERY_DAY;
+        GameUitl.CheckHalloweenReward();
+    }
+
+    private static void BeginWeek()
+    {
+        ClassicBestScoreWeek = 0;
+        ClassicBestScoreWeekly = 0;
+        CheckActive();
+        UIManager.instance.CloseView(UIType.WeeklyView);
+        UIManager.instance.CloseView(UIType.EverlastingTreasureView);
+        if (GameConfig.OPEN_EVERLASTING)
+        {
+            GameUitl.ResetEverlasting();
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Octile.Game;
+
+/// <summary>Covers the screen while the player waits for the cloud, for ten seconds at most.</summary>
+public sealed class LoadTipView : BaseView
+{
+    private const float LongestWait = 10;
+
+    public LoadTipView()
+        : base(UIType.LoadTipView) => Add(
+        Kit.Dim(0.6f),
+        Kit.Card(320, 190).With(new Spinner().At(0, 22), Kit.Text(LanguageKey.WORD_LOADING, 30, 280).At(0, -52)));
+
+    public override void Open()
+    {
+        Active = true;
+        CancelCalls();
+        After(LongestWait, Close);
+    }
+
+    /// <summary>The back key waits too.</summary>
+    public override void Escape() { }
+}

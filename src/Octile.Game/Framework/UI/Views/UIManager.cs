@@ -1,0 +1,113 @@
+namespace Octile.Game;
+
+/// <summary>A scene's popups: it opens them, lists them oldest first and hands them the back key.</summary>
+public sealed partial class UIManager : Node
+{
+    public const float ToastStay = 1.2f;
+
+    private const int CacheViewNum = 3;
+
+    private readonly List<BaseView> loadViewList = [];
+    private readonly BaseScene scene;
+
+    public UIManager(BaseScene scene)
+    {
+        this.scene = scene;
+        Size = Stage.Size;
+    }
+
+    public static UIManager instance => GameSession.Current.ActiveScene!.Views;
+
+    public IReadOnlyList<BaseView> Listed => loadViewList;
+
+    /// <summary>Brings the view of this kind to the front, making it first unless it is listed.</summary>
+    /// <param name="onOpened">Calls the view's own way of opening, in place of its plain <c>Open</c>.</param>
+    public T ShowView<T>(Action<T>? onOpened = null)
+        where T : BaseView, new()
+    {
+        var view = GetUI<T>() ?? AddView(new T());
+        view.BringToFront();
+        view.TopAjust();
+        if (onOpened is null)
+        {
+            view.Open();
+        }
+        else
+        {
+            onOpened(view);
+        }
+
+        if (loadViewList is [{ Active: false } oldest, ..] && loadViewList.Count > CacheViewNum)
+        {
+            RemoveUI(oldest);
+        }
+
+        return view;
+    }
+
+    public T? GetUI<T>()
+        where T : BaseView => loadViewList.OfType<T>().FirstOrDefault();
+
+    public BaseView? GetUI(UIType uiType) => loadViewList.Find(view => view.uiType == uiType);
+
+    /// <summary>Removes a view without running its own closing steps.</summary>
+    public void CloseView(UIType uiType)
+    {
+        if (GetUI(uiType) is { } view)
+        {
+            RemoveUI(view);
+            CheckPopView();
+        }
+    }
+
+    public void RemoveUI(BaseView? view) => view?.Destroy();
+
+    public void Clear() => loadViewList.ToList().ForEach(RemoveUI);
+
+    /// <summary>An ordinary popup is showing.</summary>
+    public bool IsShowPopView() => loadViewList.Exists(view => view is { Active: true, IsOrdinary: true });
+
+    public void CheckPopView()
+    {
+        if (!IsDestroyed && !IsShowPopView())
+        {
+            scene.OnPopupsClosed();
+        }
+    }
+
+    /// <summary>Shows a toast of a text that is already in the player's language.</summary>
+    public void ShowTip(string text, float stay = ToastStay) => ShowView<TipView>(view => view.Open(text, stay));
+
+    public void ShowTaskTip(string text) => ShowView<TaskTipView>(view => view.Open(text));
+
+    public void ShowLoadTip() => ShowView<LoadTipView>();
+
+    public void CloseLoadTip() => RemoveUI(GetUI<LoadTipView>());
+
+    protected override bool OnBackKey()
+    {
+        if (LocalData.NeedShowGuide())
+        {
+            return true;
+        }
+
+        if (loadViewList.FindLast(view => view.escapeEnable) is { } newest)
+        {
+            newest.Escape();
+        }
+        else
+        {
+            scene.OnEscape();
+        }
+
+        return true;
+    }
+
+    private T AddView<T>(T view)
+        where T : BaseView
+    {
+        loadViewList.Add(view);
+        view.WhenDestroyed(() => loadViewList.Remove(view));
+        return Add(view);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Octile.Game;
+
+// The end of the merge event.
+public static partial class GameUitl
+{
+    public static void CheckMergeRewardAndShow() { }
+}

@@ -1,0 +1,59 @@
+namespace Octile.Game;
+
+// The dice-board event.
+public static partial class LocalData
+{
+    public static int MonopolyCurLevel
+    {
+        get => Store.GetInt(DataName.MONOPOLY_CUR_LEVEL);
+        set => Store.SetInt(DataName.MONOPOLY_CUR_LEVEL, value);
+    }
+
+    public static int MonopolyMoney
+    {
+        get => Store.GetInt(DataName.MONOPOLY_MONEY);
+        set => Store.SetInt(DataName.MONOPOLY_MONEY, value);
+    }
+
+    public static int MonopolyCurDice
+    {
+        get => Store.GetInt(DataName.MONOPOLY_CUR_DICE, 5);
+        set => Store.SetInt(DataName.MONOPOLY_CUR_DICE, value);
+    }
+
+    public static int MonopolyCurSlot
+    {
+        get => Store.GetInt(DataName.MONOPOLY_CUR_SLOT);
+        set => Store.SetInt(DataName.MONOPOLY_CUR_SLOT, value);
+    }
+
+    public static int MonopolyGuide
+    {
+        get => Store.GetInt(DataName.MONOPOLY_GUIDE);
+        set => Store.SetInt(DataName.MONOPOLY_GUIDE, value);
+    }
+
+    public static bool MonopolyImprisonment
+    {
+        get => GetFlag(DataName.MONOPOLY_IMPRISONMENT);
+        set => SetFlag(DataName.MONOPOLY_IMPRISONMENT, value);
+    }
+
+    /// <summary>Turns taken in prison.</summary>
+    public static int MonopolyImprisonmentExcuteNum
+    {
+        get => Store.GetInt(DataName.MONOPOLY_IMPRISONMENT_NUM);
+        set => Store.SetInt(DataName.MONOPOLY_IMPRISONMENT_NUM, value);
+    }
+
+    public static void AddDice(int num) => MonopolyCurDice = Math.Max(Sum(MonopolyCurDice, num), 0);
+
+    public static void CheckNewMonopoly()
+    {
+        if (Store.GetInt(DataName.MONOPOLY_ISSUE, -1) != Globals.MONOPOLY_ISSUE_CUR)
+        {
+            GameUitl.ResetMonopoly();
+            Store.SetInt(DataName.MONOPOLY_ISSUE, Globals.MONOPOLY_ISSUE_CUR);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Octile.Game;
+
+// Who the player is to others.
+public static partial class LocalData
+{
+    private const int StarterAvatars = 15;
+
+    public static string NickName
+    {
+        get => Store.GetString(DataName.NICK_NAME);
+        set => Store.SetString(DataName.NICK_NAME, value);
+    }
+
+    /// <summary>The key of the player's leaderboard entry.</summary>
+    public static string RankID
+    {
+        get => Store.GetString(DataName.RANK_ID);
+        set => Store.SetString(DataName.RANK_ID, value);
+    }
+
+    /// <summary>Every player counts as having a name; confirming one is only noted.</summary>
+    public static bool HasChangeName
+    {
+        get => true;
+        set => SetFlag(DataName.HAS_CHANGE_NAME, value);
+    }
+
+    public static int Avatar
+    {
+        get => Store.GetInt(DataName.AVATAR, 1);
+        set => Store.SetInt(DataName.AVATAR, value);
+    }
+
+    /// <summary>The unlocked avatar and frame ids, joined by "|".</summary>
+    public static string AvatarVIP
+    {
+        get => Store.GetString(DataName.AVATAR_VIP);
+        set => Store.SetString(DataName.AVATAR_VIP, value);
+    }
+
+    public static int AvatarFrame
+    {
+        get => Store.GetInt(DataName.AVATAR_FRAME);
+        set => Store.SetInt(DataName.AVATAR_FRAME, value);
+    }
+
+    public static void UnlockAvatarVip(int id)
+    {
+        if (!AvatarVIP.Split('|').Contains($"{id}"))
+        {
+            AvatarVIP = Appended(AvatarVIP, $"{id}");
+        }
+    }
+}

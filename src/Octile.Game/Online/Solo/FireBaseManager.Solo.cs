@@ -1,0 +1,7 @@
+namespace Octile.Game;
+
+// The solo rooms. Not available yet.
+public sealed partial class FireBaseManager
+{
+    public void CleanSoloData() => LocalData.SoloID = "";
+}

@@ -1,0 +1,7 @@
+namespace Octile.Game;
+
+/// <summary>Not available yet.</summary>
+public sealed class SoloGameScene : BaseScene
+{
+    public SoloGameScene() => Add(Kit.Backdrop());
+}

@@ -1,0 +1,32 @@
+namespace Octile.Driver;
+
+/// <summary>A device that remembers what the game asked of it.</summary>
+public sealed class FakeDevice : IDevice, IClipboard
+{
+    public string SystemLanguage { get; set; } = "en";
+
+    public int MemoryMegabytes { get; set; } = 8192;
+
+    public string Model { get; set; } = "headless";
+
+    public string AppVersion { get; set; } = "1.0.0";
+
+    /// <summary>The clipboard.</summary>
+    public string Text { get; set; } = "";
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public bool QuitRequested { get; set; }
+
+    public bool OpenLink(string url)
+    {
+        if (url.Length > 0)
+        {
+            OpenedLinks.Add(url);
+        }
+
+        return url.Length > 0;
+    }
+
+    public void Quit() => QuitRequested = true;
+}
