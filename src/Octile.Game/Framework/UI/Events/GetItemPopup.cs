@@ -51,7 +51,7 @@ public abstract class GetItemPopup(string title, Theme theme) : InnerDialog(titl
     {
         if (!AdsManager.Instance.IsRewardAdLoaded())
         {
-            UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.Ad_Loading_Tips));
+            UIManager.instance.ShowTip(LanguageManager.GetText("Ad_Loading_Tips"));
             return;
         }
 
