@@ -13,6 +13,9 @@ public sealed class ErrorLog(DataFolder folder)
         Tell(problem);
     }
 
+    /// <summary>Keeps a line that the player need not see, without waiting for the disk.</summary>
+    public void Note(string line) => ThreadPool.QueueUserWorkItem(_ => Keep(line));
+
     public void ReportUnexpected(Exception error)
     {
         Keep(error.ToString());

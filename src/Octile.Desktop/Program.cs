@@ -1,1 +1,11 @@
-return 0;
+using Octile.Desktop;
+
+try
+{
+    return Options.Run(args, Launcher.Run);
+}
+catch (Exception error) when (error is StartFailure or ContentException)
+{
+    ErrorLog.Tell(error.Message);
+    return Launcher.Failed;
+}

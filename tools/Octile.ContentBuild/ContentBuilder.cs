@@ -22,6 +22,7 @@ public sealed class ContentBuilder(string repository, string output)
 
         var art = new ArtLibrary(Path.Combine(output, "art"));
         _ = art.Names.Select(name => art[name].Size).ToList();
+        _ = new SoundLibrary(Path.Combine(output, "Sounds/Sound"));
 
         // The language table comes last, because its file tells the build that the content is up to date.
         foreach (var table in Implementations.Of<BaseCFG>().OrderBy(table => table is LanguageCFG))

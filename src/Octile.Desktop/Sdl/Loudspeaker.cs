@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Octile.Desktop;
 
-/// <summary>Feeds a mixer to the system's audio device, on that device's own thread.</summary>
+/// <summary>Feeds a mixer to the system's audio device, on that device's thread. Without one it does nothing.</summary>
 public sealed unsafe class Loudspeaker : IDisposable
 {
     private const int BufferSamples = 512;
@@ -13,7 +13,7 @@ public sealed unsafe class Loudspeaker : IDisposable
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> handle;
 
-    public Loudspeaker(Mixer mixer)
+    public Loudspeaker(Mixer mixer, SoundLibrary sounds)
     {
         handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
@@ -21,12 +21,14 @@ public sealed unsafe class Loudspeaker : IDisposable
         {
             var state = GCHandle<Mixer>.ToIntPtr(handle);
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, state);
+        }
+
+        if (stream is not null)
+        {
+            Task.Run(sounds.RenderAll);
             SDL_ResumeAudioStreamDevice(stream);
         }
     }
-
-    /// <summary>False when the machine has no audio device: the game is then silent.</summary>
-    public bool IsOpen => stream is not null;
 
     public void Dispose()
     {

@@ -9,6 +9,7 @@ public sealed class GameContent
     {
         this.folder = folder;
         Art = new(PathOf("art"));
+        Sounds = new(PathOf("Sounds/Sound"));
         var latin = PathOf("fonts/Nunito_800ExtraBold.ttf");
         var japanese = PathOf("fonts/MPLUSRounded1c_800ExtraBold.ttf");
         var korean = PathOf("fonts/Jua_400Regular.ttf");
@@ -20,6 +21,8 @@ public sealed class GameContent
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     public ArtLibrary Art { get; }
+
+    public SoundLibrary Sounds { get; }
 
     public FontStack CommonFont { get; }
 
