@@ -6,8 +6,6 @@ public readonly record struct BlockWeight(int weight, Bitboard coords);
 /// <summary>Finds the shapes that plug a crowded board best: many cells, few open sides.</summary>
 public sealed class FillSearch(BlockTypeConfig shapes)
 {
-    private const int LastType = 49;
-
     // What one side of a placed piece is worth, in tenths.
     private const int OpenSide = 0;
     private const int EdgeSide = 7;
@@ -15,7 +13,7 @@ public sealed class FillSearch(BlockTypeConfig shapes)
 
     /// <summary>The diagonals of two are left out: they would plug nearly any board.</summary>
     private readonly TypeData[] candidates =
-        [.. Enumerable.Range(1, LastType).Except([43, 44]).Select(shapes.GetTypeData).OfType<TypeData>()];
+        [.. Enumerable.Range(1, Globals.MAX_BLOCK_TYPE).Except([43, 44]).Select(shapes.GetTypeData).OfType<TypeData>()];
 
     /// <summary>Picks shapes in turn, each for the board as the earlier ones leave it; 0 where nothing fits.</summary>
     public int[] GetBlockIDPlaceAndFill(Bitboard board, int count)

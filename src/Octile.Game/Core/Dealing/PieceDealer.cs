@@ -3,7 +3,7 @@ namespace Octile.Game;
 /// <summary>Chooses the three shapes of a deal.</summary>
 public sealed class PieceDealer(BlockTypeConfig shapes, Random random)
 {
-    public const int Triple = 3;
+    public const int Triple = Globals.BLOCK_CREATE_NUM_ONCE;
 
     private const int CAN_PLACE_AT_LEAST = 1;
     private const int CrowdedBoard = 30;

@@ -7,7 +7,7 @@ public readonly record struct Cell(
     [property: JsonPropertyName("coordX")] int Row,
     [property: JsonPropertyName("coordY")] int Col)
 {
-    public const int Pitch = 80;
+    public const int Pitch = Globals.GRID_SIZE;
 
     private const float Middle = (Bitboard.Side - 1) / 2f;
 

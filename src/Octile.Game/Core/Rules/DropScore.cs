@@ -7,7 +7,6 @@ namespace Octile.Game;
 /// <param name="AllClear">Whether the bonus for an empty board is due.</param>
 public readonly record struct DropScore(int Cells, int Lines, int Hits, bool AllClear)
 {
-    private const int AllClearBonus = 300;
     private const int LineFactor = 5;
     private const int ComboStep = 10;
     private const int HighestNote = 10;
@@ -15,7 +14,7 @@ public readonly record struct DropScore(int Cells, int Lines, int Hits, bool All
     /// <summary>The points for lines and combo, which the pop-up shows.</summary>
     public int ClearPoints => LineFactor * Lines * (Lines + 1) + (IsCombo ? ComboStep * (Hits + 1) : 0);
 
-    public int Bonus => AllClear ? AllClearBonus : 0;
+    public int Bonus => AllClear ? Globals.SCORE_CLEAR_ALL : 0;
 
     public int Total => Cells + ClearPoints + Bonus;
 

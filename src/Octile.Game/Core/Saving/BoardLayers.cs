@@ -10,9 +10,6 @@ public sealed record BoardLayers(string Colors = "", string Pieces = "", string 
 {
     public const int CollectibleKinds = 5;
 
-    private const int HighestColor = 8;
-    private const int ThickestIce = 2;
-
     public static BoardLayers From(IReadOnlyList<CellState> cells) => new(
         string.Join(',', cells.Select(cell => cell.Color)),
         string.Join(',', cells.Select(cell => cell.Piece)),
@@ -22,15 +19,18 @@ public sealed record BoardLayers(string Colors = "", string Pieces = "", string 
     /// <summary>The cells that the colour layer covers, or null when the texts are damaged.</summary>
     public CellState[]? Read()
     {
-        if (Numbers(Colors, HighestColor) is not { } colors)
+        if (Numbers(Colors, Globals.COLOR_ASHEN_ID) is not { } colors)
         {
             return null;
         }
 
-        int[]? Layer(string text, int highest) => text == "" ? new int[colors.Length] : Numbers(text, highest);
+        int[]? Layer(string text, int highest) => text == "" ? new int[colors.Length]
+            : Numbers(text, highest) is { } layer && layer.Length >= colors.Length ? layer
+            : null;
 
-        int[]?[] layers = [Layer(Pieces, CollectibleKinds), Layer(Ice, ThickestIce), Layer(Bombs, int.MaxValue)];
-        if (layers is not [{ } pieces, { } ice, { } bombs] || layers.Any(layer => layer!.Length < colors.Length))
+        if (Layer(Pieces, CollectibleKinds) is not { } pieces
+            || Layer(Ice, Globals.ICE_MAX_LEVEL) is not { } ice
+            || Layer(Bombs, int.MaxValue) is not { } bombs)
         {
             return null;
         }

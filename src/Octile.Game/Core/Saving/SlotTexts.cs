@@ -16,7 +16,6 @@ public sealed record SlotTexts(string Types = "", string Colors = "", IReadOnlyL
     public const int Slots = 4;
 
     private const int Empty = -1;
-    private const int ColorCount = 7;
 
     public static SlotTexts From(IReadOnlyList<PieceState?> slots) => new(
         string.Join(',', slots.Select(piece => piece?.Type ?? Empty)),
@@ -52,8 +51,9 @@ public sealed record SlotTexts(string Types = "", string Colors = "", IReadOnlyL
                 return null;
             }
 
-            var color = Number(colors.ElementAtOrDefault(slot)) ?? PieceState.Any;
-            slots[slot] = new PieceState(type.Value, color is >= 1 and <= ColorCount ? color : PieceState.Any, collectibles);
+            var color = Number(colors.ElementAtOrDefault(slot));
+            var isColor = color is >= 1 and <= Globals.BLOCK_COLOR_NUM;
+            slots[slot] = new PieceState(type.Value, isColor ? color!.Value : PieceState.Any, collectibles);
         }
 
         return slots;

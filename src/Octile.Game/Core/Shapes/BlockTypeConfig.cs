@@ -16,6 +16,10 @@ public sealed class BlockTypeConfig
 
     private readonly Dictionary<int, TypeData> shapes = [];
 
+    public static BlockTypeConfig Instance => Singleton<BlockTypeConfig>.Instance;
+
+    public void ParseType() => ResourceManager.LoadText("blockType.json", Parse);
+
     public BlockTypeConfig Parse(string json)
     {
         foreach (var shape in JsonSerializer.Deserialize<TypeList>(json)!.typeList)
