@@ -21,7 +21,7 @@ public abstract partial class GameManager
         if (ButtonsOpen)
         {
             SoundManager.PlayClick();
-            Views.ShowView<SettingsView>(view => view.Open(true));
+            ShowSettings();
         }
     }
 
@@ -41,9 +41,9 @@ public abstract partial class GameManager
         {
             OnRotateClick();
         }
-        else
+        else if (GameConfig.mGameType != GameType.Solo)
         {
-            OnSettingClick();
+            ShowSettings();
         }
     }
 
@@ -66,4 +66,6 @@ public abstract partial class GameManager
 
     /// <summary>Where the back button leads, once the game is saved.</summary>
     protected abstract void Leave();
+
+    private void ShowSettings() => Views.ShowView<SettingsView>(view => view.Open(isInGame: true));
 }

@@ -11,7 +11,7 @@ public sealed class ReviveView : DialogView
     public ReviveView()
         : base(UIType.ReviveView, LanguageKey.REVIVE_TITLE)
     {
-        btnReviveAD = new AdButton(Kit.Caption(LanguageKey.WORD_FREE), OnRevive);
+        btnReviveAD = new AdButton(Kit.Caption(LanguageKey.GAME_FREE), OnRevive);
         Body.Add(Offer(), btnReviveAD, Kit.PriceButton(Globals.REVIVE_GOLD_NEED, OnReviveByGold));
         topAjust = Add(new Node().With(new GoldBar(OnShop).At(-124, Kit.HeaderY)));
     }

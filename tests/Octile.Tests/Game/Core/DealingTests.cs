@@ -26,7 +26,7 @@ public class DealingTests
     [InlineData(".##..... #oo#.... .##.....", 40)]
     [InlineData("........ .oo.....", 0)]
     public void ClosureCountsEachSideInTenths(string rows, int tenths) =>
-        Assert.Equal(tenths, FillSearch.GetClosureNum(Boards.Of(rows), Boards.Of(rows, 'o')));
+        Assert.Equal(tenths, FillSearch.GetClosureNum(Boards.Of(rows), Boards.Marked(rows, 'o')));
 
     [Theory]
     [InlineData(null, 0.75, 1)]

@@ -1,3 +1,5 @@
+using Octile.Tools;
+
 namespace Octile.Tests;
 
 public class ShapeTests
