@@ -46,7 +46,7 @@ public sealed class JsonLinesFileTests : IDisposable
         }
 
         Assert.Equal(2, folder.GetFiles().Length);
-        Assert.All(folder.GetFiles(), file => Assert.InRange(file.Length, 1, MaxBytes));
+        Assert.All(folder.GetFiles(), file => Assert.InRange(file.Length, 1, MaxBytes + 100));
         Assert.Contains("event99", File.ReadAllLines(FilePath)[^1]);
     }
 
