@@ -1,27 +1,112 @@
 namespace Octile.Game;
 
-/// <summary>The ads. Not available yet: there is never an ad.</summary>
-public sealed class AdsManager
+/// <summary>
+/// Every feature's way to the ads. Until a family of networks has started, and for ever on a denied device, requests
+/// do nothing, no ad is loaded and a show calls back at once.
+/// </summary>
+public sealed partial class AdsManager : Node
 {
+    /// <summary>A network may announce the reward just after the close.</summary>
+    private const float RewardGrace = 0.2f;
+
+    private readonly GameServices services = GameSession.Current.Services;
+    private readonly SampleAdScreen screen;
+    private readonly AdServices networks;
+
+    // Either the waterfall or the other three are made when the networks start, never both.
+    private AdsEvents? adsEvents;
+    private MediatedBanner? banner;
+    private AdPair? interstitials;
+    private AdPair? rewarded;
+
+    private Action? onADInterstitialClosed;
+    private Action<bool>? onAdRewardEnd;
+
+    public AdsManager()
+    {
+        screen = Add(new SampleAdScreen(services.Screen));
+        networks = services.Ads.Open(screen, services.Preferences);
+        IsDisenable = IsDisenableDevice();
+    }
+
     public static AdsManager Instance => Singleton<AdsManager>.Instance;
 
+    /// <summary>A rewarded ad has become available.</summary>
     public Signal OnAdLoaded { get; } = new();
 
-    public Action? OnADInterstitialClosed { get; set; }
+    /// <summary>What is to run when the main network's interstitial closes. Whoever runs it clears it.</summary>
+    public ref Action? OnADInterstitialClosed => ref onADInterstitialClosed;
 
-    public void InitGDPR() { }
+    public void RequestBanner()
+    {
+        adsEvents?.LoadBanner();
+        banner?.Request();
+    }
 
-    public void RequestBanner() { }
+    public void RequestInterstitial()
+    {
+        adsEvents?.LoadInterstitial();
+        interstitials?.Request();
+    }
 
-    public void RequestInterstitial() { }
+    public void RequestRewardAD()
+    {
+        adsEvents?.LoadReward();
+        rewarded?.Request();
+    }
 
-    public void RequestRewardAD() { }
+    public bool IsInterstitialLoaded() => adsEvents?.IsInterstitialLoaded() ?? interstitials?.IsLoaded ?? false;
 
-    public bool IsInterstitialLoaded() => false;
+    public bool IsRewardAdLoaded() => adsEvents?.IsRewardedVideoLoaded() ?? rewarded?.IsLoaded ?? false;
 
-    public bool IsRewardAdLoaded() => false;
+    /// <param name="actionClose">Runs once: after the ad, or at once when there is none.</param>
+    public void ShowInterstitial(Action? actionClose)
+    {
+        if (adsEvents?.IsInterstitialLoaded() == true)
+        {
+            adsEvents.ShowInterstitial(actionClose);
+        }
+        else if (interstitials?.TryShow(InterstitialValue, NativeInterstitialValue) == true)
+        {
+            onADInterstitialClosed = actionClose;
+        }
+        else
+        {
+            actionClose?.Invoke();
+        }
+    }
 
-    public void ShowInterstitial(Action actionClose) => actionClose();
+    /// <param name="actionEnd">Hears once whether the reward was earned: after the ad, or at once without one.</param>
+    public void ShowRewardVideo(Action<bool>? actionEnd)
+    {
+        if (adsEvents?.IsRewardedVideoLoaded() == true)
+        {
+            adsEvents.ShowVideo(actionEnd);
+        }
+        else if (rewarded?.TryShow(RVValue, NativeRVValue) == true)
+        {
+            onAdRewardEnd = actionEnd;
+        }
+        else
+        {
+            actionEnd?.Invoke(false);
+        }
+    }
 
-    public void ShowRewardVideo(Action<bool> onResult) => onResult(false);
+    /// <summary>Runs and clears <see cref="OnADInterstitialClosed"/>, as a play scene does on regaining the focus.</summary>
+    public void RunPendingInterstitialClose() => Pending.Run(ref onADInterstitialClosed);
+
+    private void OnAdLoadedFromRussion() => OnAdLoaded.Raise();
+
+    private void OnInterstitialEnded()
+    {
+        RunPendingInterstitialClose();
+        RequestInterstitial();
+    }
+
+    private void OnRewardEnded()
+    {
+        DelayCall.Delay(RewardGrace, () => Pending.Run(ref onAdRewardEnd, rewarded!.IsRewarded));
+        RequestRewardAD();
+    }
 }
