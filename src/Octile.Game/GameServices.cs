@@ -19,6 +19,10 @@ public sealed record GameServices
 
     public required IAnalytics Analytics { get; init; }
 
+    public required SampleAds Ads { get; init; }
+
+    public required IRevenueReport Revenue { get; init; }
+
     /// <summary>Takes one line for the program's log.</summary>
     public required Action<string> Log { get; init; }
 

@@ -14,6 +14,9 @@ public sealed class GameSession : Stage
         Services = services;
         using var scope = Enter();
         LoadScene(() => new LoadingScene());
+
+        // The ads bring the banner strip, which is there from the first frame on.
+        Single<AdsManager>();
     }
 
     public static new GameSession Current => (GameSession)Stage.Current;

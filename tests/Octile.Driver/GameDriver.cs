@@ -158,6 +158,8 @@ public sealed partial class GameDriver : IDisposable
             Seed = HashSeed(Setup.Seed, starts++),
             Mixer = new(),
             Analytics = Analytics,
+            Ads = Setup.Ads,
+            Revenue = Setup.Ads,
             Log = Log.Add,
             Screen = Setup.Screen,
         });

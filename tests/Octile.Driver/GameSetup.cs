@@ -19,6 +19,8 @@ public sealed class GameSetup
 
     public FakeDevice Device { get; set; } = new();
 
+    public ScriptedAds Ads { get; } = new();
+
     public Screen Screen { get; set; } = Screen.Design;
 
     public string ContentFolder { get; set; } = GameContent.DefaultFolder;

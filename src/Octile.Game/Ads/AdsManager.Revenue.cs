@@ -44,7 +44,6 @@ public sealed partial class AdsManager
         var parameters = impression.AnalyticsParameters(analyticsFormat);
         services.Analytics.LogEvent("onPaidEvent", parameters);
         services.Analytics.LogEvent("ad_impression", parameters);
-        FireBaseManager.Instance.TaichiEvent(impression.Revenue);
         services.Revenue.Report(impression.RevenueMap(reportFormat));
     }
 }

@@ -33,6 +33,8 @@ public sealed class GameSettings
     /// <summary>The settings offer the ad consent form again.</summary>
     public bool ConsentOptions { get; set; } = true;
 
+    public AdSettings Ads { get; init; } = new();
+
     public LinkSettings Links { get; init; } = new();
 
     /// <exception cref="ContentException">The file is missing, is not JSON, or holds an unknown or wrong setting.</exception>

@@ -3,9 +3,6 @@ namespace Octile.Game;
 // Analytics. Nothing is sent until the cloud services have reported ready.
 public static partial class GameUitl
 {
-    /// <summary>Where the consent form keeps the player's answers, one digit for each purpose.</summary>
-    public const string PurposeConsentsKey = "IABTCF_PurposeConsents";
-
     private static IAnalytics? ReadyAnalytics =>
         FireBaseManager.Instance.IsFirebaseOK ? GameSession.Current.Services.Analytics : null;
 
@@ -23,7 +20,7 @@ public static partial class GameUitl
     /// <summary>Hands the ad consent on to analytics when it has changed.</summary>
     public static void PutEventGDPR()
     {
-        var purposes = LocalData.Store.GetString(PurposeConsentsKey);
+        var purposes = LocalData.Store.GetString(IConsentService.PurposeConsentsKey);
         if (ReadyAnalytics is not { } analytics || purposes.Length == 0)
         {
             return;
