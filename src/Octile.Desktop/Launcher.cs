@@ -45,7 +45,8 @@ public static class Launcher
         using var loudspeaker = new Loudspeaker(mixer, content.Sounds);
         var clock = options.Date is { } date ? new OffsetClock(TimeProvider.System, date) : TimeProvider.System;
         var analytics = new JsonLinesFile(folder.PathOf("analytics.jsonl"), clock);
-        using var closing = new Closing(analytics);
+        var revenue = new JsonLinesFile(folder.PathOf("revenue.jsonl"), clock);
+        using var closing = new Closing(analytics, revenue);
 
         using var game = new GameSession(new()
         {
@@ -57,6 +58,8 @@ public static class Launcher
             Seed = Guid.NewGuid().GetHashCode(),
             Mixer = mixer,
             Analytics = new JsonLinesAnalytics(analytics),
+            Ads = settings.Ads.CreateSamples(),
+            Revenue = new JsonLinesRevenueReport(revenue),
             Log = errors.Note,
         });
         game.Input.Clipboard = device;
