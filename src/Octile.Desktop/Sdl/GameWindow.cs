@@ -40,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
-    private Vector2 Pixels
+    public Vector2 Pixels
     {
         get
         {
@@ -117,7 +117,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL falls back on drivers that play on with no window to be seen.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland"u8 : "x11"u8);
+            LinuxLibraries.SurviveDisplayErrors();
         }
 
         SDL_SetAppMetadata(Title, DesktopDevice.Version, "octile");

@@ -9,6 +9,8 @@ public sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
     private const int ColourBits = 8;
+    private const long LeastCacheBytes = 16 << 20;
+    private const int CacheBytesAPixel = 32;
     private const SKColorType Colours = SKColorType.Rgba8888;
 
     private readonly SDL_Window* window;
@@ -56,6 +58,7 @@ public sealed unsafe class GlCanvas : IDisposable
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, screen);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colours) ?? throw Unavailable();
             surfaceSize = pixels;
+            skia.SetResourceCacheLimit(Math.Max(LeastCacheBytes, (long)pixels.Width * pixels.Height * CacheBytesAPixel));
         }
 
         return surface.Canvas;

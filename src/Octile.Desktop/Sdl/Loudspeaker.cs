@@ -17,6 +17,7 @@ public sealed unsafe class Loudspeaker : IDisposable
     {
         handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
+        LinuxLibraries.SilenceSoundErrors();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var state = GCHandle<Mixer>.ToIntPtr(handle);

@@ -1,0 +1,72 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Octile.Driver;
+
+/// <summary>The game's window in another process, worked with the display's mouse and keyboard in design units.</summary>
+public sealed class ForeignWindow
+{
+    private readonly VirtualDisplay display;
+    private readonly string id;
+
+    private ForeignWindow(VirtualDisplay display, string id)
+    {
+        this.display = display;
+        this.id = id;
+        Area = Measure();
+    }
+
+    /// <summary>The window's inside, on the display.</summary>
+    public SKRectI Area { get; private set; }
+
+    /// <summary>Null while the program shows no window.</summary>
+    public static ForeignWindow? Of(ChildProcess program, VirtualDisplay display) =>
+        display.Do($"search --all --onlyvisible --pid {program.Process.Id} --name ^Octile$") is [_, ..] id
+            ? new(display, id)
+            : null;
+
+    public void Tap(Vector2 point) => display.Do($"{MoveTo(point)} click 1");
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        display.Do($"{MoveTo(from)} mousedown 1 sleep 0.05 {MoveTo(to)} sleep 0.05 mouseup 1");
+
+    /// <param name="keys">Such as "Escape" or "ctrl+a ctrl+v".</param>
+    public void Press(string keys) => display.Do($"windowactivate --sync {id} key {keys}");
+
+    public void Minimise() => display.Do($"windowminimize --sync {id}");
+
+    public void Restore() => display.Do($"windowactivate --sync {id}");
+
+    public void Resize(int width, int height)
+    {
+        display.Do($"windowmove {id} 0 0 windowsize --sync {id} {width} {height}");
+        Area = Measure();
+    }
+
+    public SKBitmap Capture() => display.Capture(Area);
+
+    public SKColor ColorAt(Vector2 point)
+    {
+        using var pixel = display.Capture(SKRectI.Create(PixelOf(point), new SKSizeI(1, 1)));
+        return pixel.GetPixel(0, 0);
+    }
+
+    private string MoveTo(Vector2 point) => $"mousemove {PixelOf(point).X} {PixelOf(point).Y}";
+
+    private SKPointI PixelOf(Vector2 point)
+    {
+        var scale = new Screen(Area.Width, Area.Height).Scale;
+        return new(Area.MidX + (int)(point.X * scale), Area.MidY - (int)(point.Y * scale));
+    }
+
+    /// <summary>The place that xdotool gives for a window counts the title bar twice, but its pointer lands true.</summary>
+    private SKRectI Measure()
+    {
+        var values = display.Do($"mousemove --window {id} 0 0 getmouselocation --shell getwindowgeometry --shell {id}")
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .DistinctBy(pair => pair[0])
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+}

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Octile.Desktop;
+
+namespace Octile.Tools;
+
+/// <summary>Measures frames in the real window: those of the busy scenes, and those that follow each gallery shot.</summary>
+public sealed class FramesTool : ITool
+{
+    private const double MedianBudget = 8;
+    private const double WorstBudget = 16;
+    private const double UpdateBudget = 0.15;
+
+    public Command Create()
+    {
+        var filter = new Argument<string>("filter")
+        {
+            Description = "Only the scenes whose name holds this text.",
+            DefaultValueFactory = _ => "",
+        };
+        var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 200 };
+        var command = new Command("frames", "Measures frame time and allocation; needs a display.") { filter, frames };
+        command.SetAction(given => Run(given.GetValue(filter)!, given.GetValue(frames)));
+        return command;
+    }
+
+    private static void Run(string filter, int frames)
+    {
+        using var window = new GameWindow(Screen.Design.DesignSize);
+        var scenes = BusyScene.All.Where(scene => scene.Start.Name.Contains(filter)).ToList();
+        Console.WriteLine($"Milliseconds a frame in a window of {window.Pixels.X}×{window.Pixels.Y}, drawing every frame.");
+        Console.WriteLine();
+        Console.WriteLine("| Scene | First | Median | p99 | Update | Median bytes | Frames that allocate | Over budget |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|---|");
+        foreach (var scene in scenes)
+        {
+            // The first run pays for compiling the code, which a published build has mostly done ahead.
+            Measure(scene, window, frames / 2);
+            Report(scene.Start.Name, Measure(scene, window, frames + 1));
+        }
+    }
+
+    private static Frame[] Measure(BusyScene scene, GameWindow window, int count)
+    {
+        using var game = scene.Start.Play("en");
+        var frames = new Frame[count];
+        for (var i = 0; i < count; i++)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            scene.EachFrame?.Invoke(game, i);
+            game.Step();
+            var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            window.Invalidate();
+            window.Show(game.Game);
+            var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames[i] = new(whole, update, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+
+        return frames;
+    }
+
+    /// <summary>The first frame draws every picture on the screen for the first time, so it is given apart.</summary>
+    private static void Report(string name, Frame[] all)
+    {
+        var frames = all[1..];
+        var median = frames.Select(frame => frame.Whole).Median();
+        var worst = frames.Select(frame => frame.Whole).Percentile(99);
+        var update = frames.Select(frame => frame.Update).Median();
+        var bytes = frames.Select(frame => (double)frame.Bytes).Median();
+        var misses = new (string What, bool Missed)[]
+        {
+            ("median", median > MedianBudget),
+            ("p99", worst > WorstBudget),
+            ("update", update > UpdateBudget),
+            ("bytes", bytes > 0),
+        };
+        Console.WriteLine(
+            $"| {name} | {all[0].Whole:F0} | {median:F1} | {worst:F1} | {update:F3} | {bytes} "
+            + $"| {frames.Count(frame => frame.Bytes > 0)} of {frames.Length} "
+            + $"| {string.Join(", ", misses.Where(miss => miss.Missed).Select(miss => miss.What))} |");
+    }
+
+    private readonly record struct Frame(double Whole, double Update, long Bytes);
+}
