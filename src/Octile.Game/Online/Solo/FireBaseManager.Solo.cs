@@ -4,4 +4,6 @@ namespace Octile.Game;
 public sealed partial class FireBaseManager
 {
     public void CleanSoloData() => LocalData.SoloID = "";
+
+    public void SaveSoloPlayer(int score, bool isOver) { }
 }

@@ -1,7 +1,78 @@
 namespace Octile.Game;
 
-/// <summary>Not available yet.</summary>
-public sealed class SettingsView() : UnavailableView(UIType.SettingView)
+/// <summary>The settings inside a play mode, which can also start the game again or leave it.</summary>
+public sealed class SettingsView : SettingsDialog
 {
-    public void Open(bool isInGame) => Open();
+    /// <summary>Up to this score a replay comes without an ad; in the race any score is enough for one.</summary>
+    private const int HighestAdFreeScore = 100;
+
+    private readonly Button goBtnReplay;
+
+    public SettingsView()
+        : base(UIType.SettingView)
+    {
+        goBtnReplay = Kit.Button(Tone.Green, LanguageKey.SETTING_REPLAY, OnClickReplay, RowWidth, 84, Art.Turn);
+        Body.Add(goBtnReplay, Kit.Button(Tone.Orange, LanguageKey.WORD_HOME, OnHome, RowWidth, 84, Art.Home));
+        Body.Add(SmallPrint());
+    }
+
+    protected override bool LinksClick => false;
+
+    public void Open(bool isInGame)
+    {
+        goBtnReplay.Active = isInGame;
+        Open();
+    }
+
+    private static void Replay(GameManager game)
+    {
+        if (GameConfig.mGameType == GameType.Match5Man)
+        {
+            GameUitl.PutEvent("Match5", "event_9", "Setting_Retry");
+        }
+
+        game.ReplayGame(openDoor: true);
+    }
+
+    private static void CountReplay()
+    {
+        if (GameConfig.mGameType == GameType.Adventure)
+        {
+            GameUitl.PutEvent("AdventureMode", "restart_set", $"{LocalData.CurAdventureLevel}");
+        }
+        else if (GameConfig.mGameType == GameType.Default)
+        {
+            LocalData.RoundClassic++;
+            GameConfig.Play_Game_Count++;
+        }
+    }
+
+    private void OnClickReplay()
+    {
+        var (game, scene, ads) = (GameManager.instance!, Stage.Scene!, AdsManager.Instance);
+        game.CloseDoor();
+        Close();
+        var isAdDue = game.GetCurScore() > (GameConfig.mGameType == GameType.Match5Man ? 0 : HighestAdFreeScore);
+        if (isAdDue && ads.IsInterstitialLoaded())
+        {
+            ads.ShowInterstitial(() => scene.After(0, () => Replay(game)));
+        }
+        else
+        {
+            Replay(game);
+            if (isAdDue)
+            {
+                ads.RequestInterstitial();
+            }
+        }
+
+        CountReplay();
+    }
+
+    private void OnHome()
+    {
+        Close();
+        GameManager.instance?.SaveGameInfo();
+        GameSceneManager.LoadLevel(SceneName.Home);
+    }
 }

@@ -8,6 +8,7 @@ public sealed class GameSceneManager : Node
 
     private readonly Solid curtain;
     private string sceneName = "";
+    private bool isLeaving;
 
     public GameSceneManager() => curtain = Add(new Solid(Rgba.Black)
     {
@@ -22,6 +23,9 @@ public sealed class GameSceneManager : Node
     public static string currentSceneName => Instance.sceneName;
 
     public static bool IsChanging => Instance.curtain.Active;
+
+    /// <summary>The present scene is about to be replaced.</summary>
+    public static bool IsLeaving => Instance.isLeaving;
 
     private static GameSceneManager Instance => Singleton<GameSceneManager>.Instance;
 
@@ -52,7 +56,7 @@ public sealed class GameSceneManager : Node
     /// <summary>An automatic popup goes with its scene without closing, so the next scene must not wait for it.</summary>
     internal static void Enter(string level)
     {
-        GameUitl.isAutoPoping = false;
+        GameUitl.isAutoPoping = Instance.isLeaving = false;
         Stage.Current.LoadScene(() => level switch
         {
             SceneName.Home => new HomeScene(),
@@ -68,7 +72,7 @@ public sealed class GameSceneManager : Node
 
     private void StartFade(string level)
     {
-        curtain.Active = true;
+        curtain.Active = isLeaving = true;
         curtain.KillTweens();
         curtain.Sequence().FadeTo(1, FadeIn).Then(() => Enter(level)).FadeTo(0, FadeOut).Hide();
     }

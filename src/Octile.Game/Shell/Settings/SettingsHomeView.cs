@@ -1,0 +1,69 @@
+namespace Octile.Game;
+
+/// <summary>The settings on the home screen, which also hold the account and the ad consent.</summary>
+public sealed class SettingsHomeView : SettingsDialog
+{
+    private readonly Label txtUserID = Kit.Label("", 24, 390).At(-26, 0);
+    private readonly Button accountRow;
+    private bool isGDPRLoading;
+
+    public SettingsHomeView()
+        : base(UIType.SettingHomeView)
+    {
+        var copy = Kit.Icon(Glyph("copy"), 34).At(RowWidth / 2 - 36, 0);
+        accountRow = Kit.Pressable(Kit.Pill(RowWidth, 52).With(txtUserID, copy), OnClickCopyID).Named("copy");
+        var btnGDPR = Wide(Tone.Blue, LanguageKey.SETTING_CONSENT, "shield", OnClickGDPR);
+        btnGDPR.Active = GameConfig.OPEN_GDPR && AdsManager.Instance.IsPrivacyOptionsRequired;
+        Body.Add(
+            Wide(Tone.Green, LanguageKey.SETTING_CLOUD, "cloud", OnClickSaveData),
+            accountRow,
+            btnGDPR,
+            Wide(Tone.Red, LanguageKey.SETTING_DELETE, "bin", OnClickDeleteAccount),
+            SmallPrint());
+        UpdateAccountStatus();
+        this.OnMessage(EventType.LoginAccountSuccess, UpdateAccountStatus);
+    }
+
+    protected override bool LinksClick => true;
+
+    /// <summary>The provider's id for the player, which ends the account's id; empty when nobody is signed in.</summary>
+    private static string UserId =>
+        RemoteData.AccountType > 0 && RemoteData.AccountId.Split('_') is [_, _, var id, ..] ? id : "";
+
+    private static GlossyButton Wide(Tone tone, string key, string glyph, Action onClick) =>
+        Kit.Button(tone, key, onClick, RowWidth, RowHeight, Glyph(glyph));
+
+    private static void OnClickDeleteAccount()
+    {
+        SoundManager.PlayClick();
+        UIManager.instance.ShowView<DeleteDataView>();
+    }
+
+    private static void OnClickSaveData()
+    {
+        SoundManager.PlayClick();
+        UIManager.instance.ShowView<SaveDataView>(view => view.Open(found: false));
+    }
+
+    private void UpdateAccountStatus()
+    {
+        accountRow.Active = UserId.Length > 0;
+        txtUserID.Text = $"ID:{UserId}";
+    }
+
+    private void OnClickCopyID()
+    {
+        SoundManager.PlayClick();
+        Stage.Input.Clipboard?.Text = UserId;
+    }
+
+    private void OnClickGDPR()
+    {
+        SoundManager.PlayClick();
+        if (!isGDPRLoading)
+        {
+            isGDPRLoading = true;
+            AdsManager.Instance.ShowPrivacyOptionsForm(() => isGDPRLoading = false);
+        }
+    }
+}
