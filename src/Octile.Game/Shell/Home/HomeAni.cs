@@ -5,7 +5,7 @@ public sealed class HomeAni : Node
 {
     private const string In = "HomeUI_in";
     private const string Out = "HomeUI_out";
-    private const float ColumnX = 284;
+    private const float ColumnX = 280;
     private const float ColumnTop = 502;
     private const float AwayX = 460;
     private const float MenuY = -305;

@@ -38,7 +38,7 @@ public abstract class SettingsDialog : DialogView
     {
         var text = Kit.Text(key, 22, width);
         text.Style = text.Style with { Color = Kit.SoftText };
-        text.Add(new Underline());
+        text.Add(new Underline().At(0, -15));
         return Kit.Pressable(Kit.Slot(width, 40, text), onClick).Named(key);
     }
 
@@ -105,6 +105,6 @@ public abstract class SettingsDialog : DialogView
 
     private sealed class Underline() : Solid(Kit.SoftText.WithAlpha(0.6f))
     {
-        protected override void Arrange() => this.Sized(Parent?.Width ?? 0, 2).At(0, -15);
+        protected override void Arrange() => Size = new(Parent?.Width ?? 0, 2);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SettingsHomeView : SettingsDialog
         var copy = Kit.Icon(Glyph("copy"), 34).At(RowWidth / 2 - 36, 0);
         accountRow = Kit.Pressable(Kit.Pill(RowWidth, 52).With(txtUserID, copy), OnClickCopyID).Named("copy");
         var btnGDPR = Wide(Tone.Blue, LanguageKey.SETTING_CONSENT, "shield", OnClickGDPR);
-        btnGDPR.Active = GameConfig.OPEN_GDPR && AdsManager.Instance.IsPrivacyOptionsRequired;
+        btnGDPR.Active = GameConfig.OPEN_GDPR && AdsManager.Instance.Consent.IsPrivacyOptionsRequired;
         Body.Add(
             Wide(Tone.Green, LanguageKey.SETTING_CLOUD, "cloud", OnClickSaveData),
             accountRow,
@@ -62,8 +62,32 @@ public sealed class SettingsHomeView : SettingsDialog
         SoundManager.PlayClick();
         if (!isGDPRLoading)
         {
-            isGDPRLoading = true;
-            AdsManager.Instance.ShowPrivacyOptionsForm(() => isGDPRLoading = false);
+            ShowPrivacyOptionsForm(AdsManager.Instance.Consent);
         }
+    }
+
+    private void ShowPrivacyOptionsForm(IConsentService consent)
+    {
+        isGDPRLoading = consent.IsFormAvailable;
+        if (isGDPRLoading)
+        {
+            consent.ShowPrivacyOptionsForm(error => Stage.Post(() => OnFormDismissed(error)));
+        }
+        else
+        {
+            UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.Connection_Error));
+        }
+    }
+
+    private void OnFormDismissed(string? error)
+    {
+        isGDPRLoading = false;
+        if (error is not null)
+        {
+            UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.Connection_Error));
+            GameSession.Current.Services.Log($"Error showing privacy options form with error: {error}");
+        }
+
+        GameUitl.PutEventGDPR();
     }
 }

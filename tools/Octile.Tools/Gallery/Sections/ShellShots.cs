@@ -7,22 +7,29 @@ public sealed class ShellShots : IGallerySection
     [
         new("shell/home", _ => { }),
         new("shell/home-all-events", game => game.Wait(1), OpenEverythingForYears),
-        new("shell/settings", game => game.Open<SettingsHomeView>(), SignIn),
+        new("shell/settings", game => OpenSettings(game), SignIn),
         new("shell/settings-in-game", game =>
         {
             LocalData.MusicEnable = false;
             game.Play(GameType.Default);
             game.Open<SettingsView>();
         }),
-        new("shell/language", game => game.Open<LanguageView>()),
+        new("shell/language", game => OpenSettings(game).Open<LanguageView>()),
         new("shell/rating", game =>
         {
-            game.Open<RateView>();
+            OpenSettings(game).Open<RateView>();
             game.Tap("star4");
             game.Wait(0.6f);
         }),
         new("shell/quit", game => game.Open<QuitView>()),
     ];
+
+    private static GameDriver OpenSettings(GameDriver game)
+    {
+        game.Tap("gear");
+        game.Wait(1);
+        return game;
+    }
 
     private static void OpenEverythingForYears(GameSetup setup)
     {
