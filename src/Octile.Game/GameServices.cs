@@ -23,6 +23,8 @@ public sealed record GameServices
 
     public required IRevenueReport Revenue { get; init; }
 
+    public required CloudStore Cloud { get; init; }
+
     /// <summary>Takes one line for the program's log.</summary>
     public required Action<string> Log { get; init; }
 

@@ -21,6 +21,7 @@ public sealed partial class GameDriver : IDisposable
         Clock.SetLocalTimeZone(setup.TimeZone);
         Now = setup.Date;
         setup.PrepareSave();
+        Cloud = new(setup.Cloud) { Online = setup.StartOnline };
         Game = NewSession();
     }
 
@@ -31,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
     public FakeTimeProvider Clock { get; } = new();
 
     public MemoryAnalytics Analytics { get; } = new();
+
+    /// <summary>This game's line to the cloud. What is asked in one frame is answered in the next.</summary>
+    public CloudLink Cloud { get; private set; }
 
     public List<string> Log { get; } = [];
 
@@ -68,6 +72,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameTime);
+            Cloud.Pump();
             Game.Step();
         }
     }
@@ -121,11 +126,13 @@ public sealed partial class GameDriver : IDisposable
         if (!killed)
         {
             Game.Quit();
+            Cloud.Pump();
         }
 
         // Whatever the old game writes as it is torn down would never have reached the disk.
         Setup.Save = new(Setup.Save.Snapshot());
         Game.Dispose();
+        Cloud = new(Setup.Cloud) { Online = Cloud.Online };
         meanwhile?.Invoke();
         Setup.Device.QuitRequested = false;
         Game = NewSession();
@@ -158,6 +165,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = HashSeed(Setup.Seed, starts++),
             Mixer = new(),
             Analytics = Analytics,
+            Cloud = Cloud.Store,
             Ads = Setup.Ads,
             Revenue = Setup.Ads,
             Log = Log.Add,

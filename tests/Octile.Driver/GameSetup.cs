@@ -21,6 +21,11 @@ public sealed class GameSetup
 
     public ScriptedAds Ads { get; } = new();
 
+    /// <summary>Games that are given the same cloud play each other.</summary>
+    public TestCloud Cloud { get; set; } = new();
+
+    public bool StartOnline { get; set; } = true;
+
     public Screen Screen { get; set; } = Screen.Design;
 
     public string ContentFolder { get; set; } = GameContent.DefaultFolder;

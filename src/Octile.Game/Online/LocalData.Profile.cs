@@ -3,7 +3,11 @@ namespace Octile.Game;
 // Who the player is to others.
 public static partial class LocalData
 {
-    private const int StarterAvatars = 15;
+    /// <summary>Avatars 1 to this are everybody's; the others are won.</summary>
+    public const int StarterAvatars = 15;
+
+    /// <summary>Frames are counted from 0, and all are everybody's.</summary>
+    public const int FrameCount = 6;
 
     public static string NickName
     {
@@ -16,6 +20,13 @@ public static partial class LocalData
     {
         get => Store.GetString(DataName.RANK_ID);
         set => Store.SetString(DataName.RANK_ID, value);
+    }
+
+    /// <summary>The mark of the cloud store that holds the entry.</summary>
+    public static string RankStore
+    {
+        get => Store.GetString(DataName.RANK_STORE);
+        set => Store.SetString(DataName.RANK_STORE, value);
     }
 
     /// <summary>Every player counts as having a name; confirming one is only noted.</summary>

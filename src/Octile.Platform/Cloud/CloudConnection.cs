@@ -23,6 +23,9 @@ public sealed class CloudConnection(ICloudDatabase database)
     /// <summary>The store has stopped answering, and why. Raised once an outage, on the pumping thread.</summary>
     public event Action<string>? Lost;
 
+    /// <summary>The store answers again after an outage. Raised on the pumping thread.</summary>
+    public event Action? Regained;
+
     public bool IsOpen => isOpen;
 
     /// <summary>Does all that is waiting, after connecting where that is needed.</summary>
@@ -33,10 +36,7 @@ public sealed class CloudConnection(ICloudDatabase database)
         {
             if (!isOpen)
             {
-                database.Open();
-                isOpen = true;
-                troubleReported = false;
-                Notice(null);
+                Open();
             }
 
             database.Poll(notice);
@@ -58,14 +58,8 @@ public sealed class CloudConnection(ICloudDatabase database)
     internal Task<T> Enqueue<T>(Func<ICloudDatabase, T> work)
     {
         var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Submit(new Request(() => answer.SetResult(work(database)), answer.SetException));
-        return answer.Task;
-    }
-
-    internal Task<bool> CheckAsync()
-    {
-        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Submit(new Request(() => answer.SetResult(true), _ => answer.SetResult(false)));
+        requests.Enqueue(new Request(() => answer.SetResult(work(database)), answer.SetException));
+        WorkArrived?.Invoke();
         return answer.Task;
     }
 
@@ -76,10 +70,16 @@ public sealed class CloudConnection(ICloudDatabase database)
         return listener;
     }
 
-    private void Submit(Request request)
+    private void Open()
     {
-        requests.Enqueue(request);
-        WorkArrived?.Invoke();
+        database.Open();
+        isOpen = true;
+        Notice(null);
+        if (troubleReported)
+        {
+            troubleReported = false;
+            Regained?.Invoke();
+        }
     }
 
     private void RunRequests()

@@ -8,11 +8,15 @@ namespace Octile.Platform;
 /// </summary>
 public sealed class CloudStore(CloudConnection connection)
 {
+    /// <inheritdoc cref="CloudConnection.Regained"/>
+    public event Action? Regained
+    {
+        add => connection.Regained += value;
+        remove => connection.Regained -= value;
+    }
+
     /// <summary>Whether the store answered when it was last asked, which it is about once a second.</summary>
     public bool IsReachable => connection.IsOpen;
-
-    /// <summary>Completes, and never fails, once it is known whether the store answers.</summary>
-    public Task<bool> CheckAsync() => connection.CheckAsync();
 
     public Task<CloudValue> ReadAsync(string path) =>
         connection.Enqueue(database => CloudValue.Parse(database.Read(CloudPath.Checked(path))));

@@ -23,7 +23,8 @@ public sealed class JoinTool : ITool
         var groups = Enumerable.Range(0, players).Chunk(PlayersPerConnection).Select(async group =>
         {
             using var worker = new CloudWorker(SqlDatabase.At(address), Console.Error.WriteLine);
-            return await Task.WhenAll(group.Select(_ => RankTree.JoinAsync(worker.Store, week: 0, bracket: 0)));
+            var joins = group.Select(_ => worker.Store.TransactAsync(join => RankTree.Join(join, week: 0, bracket: 0)));
+            return await Task.WhenAll(joins);
         });
         foreach (var place in (await Task.WhenAll(groups)).SelectMany(places => places))
         {

@@ -77,6 +77,7 @@ public static class DataName
     public const string NICK_NAME = "NICK_NAME";
     public const string PRO_ROTATE = "PRO_ROTATE";
     public const string RANK_ID = "RANK_ID";
+    public const string RANK_STORE = "RANK_STORE";
     public const string REVIVE_SHOWED = "REVIVE_SHOWED";
     public const string ROUND_CLASSIC = "ROUND_CLASSIC";
     public const string SIGN_DAYS = "SIGN_DAYS";

@@ -1,11 +1,25 @@
 namespace Octile.Game;
 
-/// <summary>The nick names. Not available yet.</summary>
+/// <summary>The nick names that players are given until they choose their own.</summary>
 public sealed class PlayerManager
 {
+    private string[] nickNameList = [];
+
     public static PlayerManager Instance => Singleton<PlayerManager>.Instance;
 
-    public void LoadData() { }
+    public static string[] ParseNames(string text) =>
+        text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [_, ..] names
+            ? names
+            : throw new FormatException("holds no name");
 
-    public string GetRandomName() => "Player";
+    public void LoadData()
+    {
+        nickNameList = ResourceManager.LoadText("nickName.txt", ParseNames);
+        if (!LocalData.Store.HasKey(DataName.NICK_NAME))
+        {
+            LocalData.NickName = GetRandomName();
+        }
+    }
+
+    public string GetRandomName() => Stage.Current.Random.Pick(nickNameList);
 }

@@ -90,7 +90,7 @@ public abstract class CloudStoreTests : IDisposable
     public async Task WritesStillWaitingAtTheExitAreSent()
     {
         var worker = new CloudWorker(SqlDatabase.At(Address));
-        await worker.Store.CheckAsync();
+        await worker.Store.ReadAsync("last");
         var write = worker.Store.SetAsync("last", 1);
 
         worker.Dispose();
