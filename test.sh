@@ -3,6 +3,7 @@
 # Arguments go to `dotnet test`, as in: ./test.sh --filter RealWindow
 set -euo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
+source "$root/scripts/postgres.sh"
 cd "$root"
 
 need_dotnet
@@ -11,4 +12,5 @@ need_fonts
 
 dotnet build --configuration Release
 dotnet format --verify-no-changes --no-restore
+start_postgres
 dotnet test tests/Octile.Tests --configuration Release --no-build "$@"

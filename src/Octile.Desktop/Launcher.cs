@@ -46,6 +46,9 @@ public static class Launcher
         var clock = options.Date is { } date ? new OffsetClock(TimeProvider.System, date) : TimeProvider.System;
         var analytics = new JsonLinesFile(folder.PathOf("analytics.jsonl"), clock);
         var revenue = new JsonLinesFile(folder.PathOf("revenue.jsonl"), clock);
+        using var cloud = new CloudWorker(
+            options.Cloud ?? new SqliteDatabase(folder.PathOf("cloud.db")),
+            onLost: reason => errors.Report($"The cloud store does not answer; the game goes on without it. {reason}"));
         using var closing = new Closing(analytics, revenue);
 
         using var game = new GameSession(new()
@@ -60,6 +63,7 @@ public static class Launcher
             Analytics = new JsonLinesAnalytics(analytics),
             Ads = settings.Ads.CreateSamples(),
             Revenue = new JsonLinesRevenueReport(revenue),
+            Cloud = cloud.Store,
             Log = errors.Note,
         });
         game.Input.Clipboard = device;

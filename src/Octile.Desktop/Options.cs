@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Octile.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Options(string DataDir, string? SettingsFile, DateTime? Date)
+public sealed record Options(string DataDir, string? SettingsFile, DateTime? Date, SqlDatabase? Cloud)
 {
     private const int FirstYear = 2000;
     private const int LastYear = 2999;
@@ -33,17 +33,37 @@ public sealed record Options(string DataDir, string? SettingsFile, DateTime? Dat
             Description = "Start the game's clock at this local time.",
             CustomParser = ParseDate,
         };
-        var command = new RootCommand("Octile, a block puzzle.") { dataDir, settings, date };
+        var cloud = new Option<SqlDatabase?>("--cloud")
+        {
+            HelpName = "FILE|postgres://host/db",
+            Description = "A store to share with other players, in place of the data folder's cloud.db.",
+            CustomParser = ParseCloud,
+        };
+        var command = new RootCommand("Octile, a block puzzle.") { dataDir, settings, date, cloud };
         command.SetAction(given => play(new Options(
             given.GetRequiredValue(dataDir),
             given.GetValue(settings),
-            given.GetValue(date))));
+            given.GetValue(date),
+            given.GetValue(cloud))));
 
         var parsed = command.Parse(arguments);
         var mistake = parsed.Errors.FirstOrDefault()?.Message ?? (arguments.Contains("") ? "An option is empty." : null);
         return mistake is null
             ? parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false })
             : throw new StartFailure($"{mistake} See --help.");
+    }
+
+    private static SqlDatabase? ParseCloud(ArgumentResult result)
+    {
+        try
+        {
+            return SqlDatabase.At(result.Tokens[0].Value);
+        }
+        catch (FormatException error)
+        {
+            result.AddError($"--cloud: {error.Message}.");
+            return null;
+        }
     }
 
     private static DateTime? ParseDate(ArgumentResult result)

@@ -24,8 +24,17 @@ public abstract class SqlDatabase : ICloudDatabase
 
     /// <summary>The database that an address names: a postgres:// address, or else the path of a SQLite file.</summary>
     /// <exception cref="FormatException">The address is not a usable one; the message does not repeat it.</exception>
-    public static SqlDatabase At(string address) =>
-        address.Contains("://") ? new PostgresDatabase(PostgresAddress.Parse(address)) : new SqliteDatabase(address);
+    public static SqlDatabase At(string address)
+    {
+        if (address.Contains("://") || address.StartsWith("postgres:", StringComparison.Ordinal))
+        {
+            return new PostgresDatabase(PostgresAddress.Parse(address));
+        }
+
+        return address.Length > 0 && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(address)))
+            ? new SqliteDatabase(Path.GetFullPath(address))
+            : throw new FormatException("the file's folder does not exist");
+    }
 
     public void Open()
     {
