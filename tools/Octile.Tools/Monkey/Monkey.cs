@@ -1,0 +1,259 @@
+namespace Octile.Tools;
+
+/// <summary>
+/// Plays a headless game at random, with every event open: taps, drags, the back key, focus changes, clock jumps,
+/// ads that fail, a store that goes away, and quits and kills at any moment. It stops at the first fault.
+/// </summary>
+public sealed class Monkey
+{
+    /// <summary>Game time in which a player who keeps acting must see the screen change.</summary>
+    private const float SecondsWithoutWayOn = 180;
+
+    private readonly Random random;
+    private readonly Queue<string> recent = new();
+    private readonly HashSet<string> reached = [];
+    private string lastLook = "";
+    private double sameLookSince;
+
+    public Monkey(int seed)
+    {
+        Seed = seed;
+        random = new Random(seed);
+        var setup = new GameSetup { Seed = seed, Date = new DateTime(2025, 1, 14, 9, 0, 0).AddMinutes(seed % 1440) };
+        Game = GameDriver.Start(setup.WithAllEvents());
+    }
+
+    public int Seed { get; }
+
+    public GameDriver Game { get; }
+
+    /// <summary>The scenes and views that have shown so far.</summary>
+    public IReadOnlyCollection<string> Reached => reached;
+
+    public double GameSeconds { get; private set; }
+
+    /// <summary>Plays for a span of game time.</summary>
+    /// <exception cref="MonkeyFailure">Something went wrong; the message names the seed and the last steps.</exception>
+    public void Play(double seconds)
+    {
+        var end = GameSeconds + seconds;
+        while (GameSeconds < end)
+        {
+            var before = Game.Game.Time;
+            var action = Game.Setup.Device.QuitRequested ? Wrapped(() => Restart(killed: false)) : Act();
+            GameSeconds += Math.Max(Game.Game.Time - before, 0);
+            Remember(action);
+            Check(action);
+        }
+    }
+
+    private string Act() => Wrapped(() => random.Next(100) switch
+    {
+        < 36 => TapButton(),
+        < 43 => TapAnywhere(),
+        < 53 => PlayMoves(),
+        < 68 => Drag(),
+        < 73 => Back(),
+        < 76 => FocusChange(),
+        < 79 => JumpClock(),
+        < 81 => ChangeAds(),
+        < 83 => ChangeStore(),
+        < 85 => Restart(killed: random.Next(2) == 0),
+        _ => Pause(),
+    });
+
+    private string Wrapped(Func<string> action)
+    {
+        try
+        {
+            return action();
+        }
+        catch (Exception error) when (error is not MonkeyFailure)
+        {
+            throw Failure($"threw {error}");
+        }
+    }
+
+    private string TapButton()
+    {
+        var buttons = Game.Nodes.OfType<Button>().Where(button => button.Interactable && Game.CanReach(button)).ToList();
+        if (buttons.Count == 0)
+        {
+            return TapAnywhere();
+        }
+
+        var button = buttons[random.Next(buttons.Count)];
+        var name = $"tap {button.GetType().Name} \"{button.Name}\"";
+        Game.Tap(button);
+        Game.Wait(0.2f);
+        return name;
+    }
+
+    /// <summary>Plays a few real moves, so that games also fill up and end.</summary>
+    private string PlayMoves()
+    {
+        if (Game.Game.Scene is not GameManager scene || scene.IsGameOver)
+        {
+            return Drag();
+        }
+
+        var moves = random.Next(1, 25);
+        var bot = new Bot(Game, Skill.Novice, random.Next()) { Pause = 0.05f };
+        try
+        {
+            bot.PlayUntil(() => bot.Moves >= moves || Game.Game.Scene != scene);
+        }
+        catch (InvalidOperationException) when (Game.Game.Scene != scene)
+        {
+            // The game left the play scene in the middle of a move, as after a game over.
+        }
+
+        return $"{bot.Moves} moves";
+    }
+
+    private string TapAnywhere()
+    {
+        var point = RandomPoint();
+        Game.Tap(point);
+        return $"tap at {point}";
+    }
+
+    private string Drag()
+    {
+        var from = Game.Game.Scene is GameManager scene && scene.BlockList.Count > 0 && random.Next(4) > 0
+            ? scene.BlockList[random.Next(scene.BlockList.Count)].WorldPosition
+            : RandomPoint();
+        var to = RandomPoint();
+        var release = random.Next(10) > 0;
+        Game.Drag(from, to, frames: random.Next(2, 20), release);
+        if (!release)
+        {
+            Game.Game.Input.PointerUp(RandomPoint() * 3);
+        }
+
+        return $"drag {from} to {to}{(release ? "" : ", released elsewhere")}";
+    }
+
+    private string Back()
+    {
+        Game.PressBack();
+        return "back";
+    }
+
+    private string FocusChange()
+    {
+        Game.SwitchAway();
+        return "focus lost and back";
+    }
+
+    private string JumpClock()
+    {
+        var minutes = random.Next(10) switch
+        {
+            0 => -random.Next(1, 600),
+            < 5 => random.Next(1, 120),
+            < 8 => random.Next(60, 60 * 30),
+            _ => random.Next(60 * 24, 60 * 24 * 8),
+        };
+        Game.Now = Clamp(Game.Now.AddMinutes(minutes));
+        Game.Step();
+        return $"clock {minutes:+#;-#} min to {Game.Now:yyyy-MM-dd HH:mm}";
+    }
+
+    /// <summary>Keeps the clock near the fortnight in which the events are open, and sometimes just past it.</summary>
+    private DateTime Clamp(DateTime moment)
+    {
+        var start = Game.Setup.Date;
+        return moment < start.AddDays(-1) ? start.AddDays(-1) : moment > start.AddDays(16) ? start.AddDays(16) : moment;
+    }
+
+    private string ChangeAds()
+    {
+        var answer = random.Next(3) switch
+        {
+            0 => SampleAnswer.Fill,
+            1 => SampleAnswer.NoFill,
+            _ => new SampleAnswer { FailsToShow = true },
+        };
+        Game.Setup.Ads.Answer = _ => answer;
+        return $"ads now {(answer.Fills ? answer.FailsToShow ? "fail to show" : "fill" : "find nothing")}";
+    }
+
+    private string ChangeStore()
+    {
+        Game.Cloud.Online = !Game.Cloud.Online;
+        return Game.Cloud.Online ? "store back" : "store lost";
+    }
+
+    private string Restart(bool killed)
+    {
+        Dictionary<string, object> saved = [];
+        Game.Restart(killed, meanwhile: () => saved = Game.Setup.Save.Snapshot());
+        if (!SaveCheck.RolloverDue(saved, Game.Now)
+            && SaveCheck.Differences(saved, Game.Setup.Save.Snapshot()) is { Count: > 0 } changed)
+        {
+            throw Failure($"the save came back different: {string.Join(", ", changed)}");
+        }
+
+        return killed ? "killed and started again" : "quit and started again";
+    }
+
+    private string Pause()
+    {
+        var seconds = random.Next(1, 40) / 10f;
+        Game.Wait(seconds);
+        return $"wait {seconds} s";
+    }
+
+    private Vector2 RandomPoint() =>
+        new((float)(random.NextDouble() - 0.5) * Globals.DESIGN_WIDTH, (float)(random.NextDouble() - 0.5) * Globals.DESIGN_HEIGHT);
+
+    private void Remember(string action)
+    {
+        recent.Enqueue($"{GameSeconds,8:0.0}s {action}");
+        if (recent.Count > 30)
+        {
+            recent.Dequeue();
+        }
+    }
+
+    private void Check(string action)
+    {
+        Game.Game.MakeCurrent();
+        var views = Game.Nodes.OfType<BaseView>().Select(view => view.GetType().Name).ToList();
+        var scene = Game.Game.Scene?.GetType().Name ?? "no scene";
+        reached.Add(scene);
+        reached.UnionWith(views);
+
+        foreach (var (name, balance) in Balances())
+        {
+            if (balance < 0)
+            {
+                throw Failure($"{name} is {balance} after {action}");
+            }
+        }
+
+        var look = $"{scene} {string.Join(",", views)} {string.Join("|", Game.Texts)}";
+        if (look != lastLook)
+        {
+            (lastLook, sameLookSince) = (look, GameSeconds);
+        }
+        else if (GameSeconds - sameLookSince > SecondsWithoutWayOn)
+        {
+            throw Failure($"nothing has changed for {SecondsWithoutWayOn} s: no way on from {Game.Describe()}");
+        }
+    }
+
+    private static IEnumerable<(string Name, int Balance)> Balances() =>
+    [
+        ("gold", LocalData.Gold),
+        ("rotations", LocalData.ProRotate),
+        ("dice", LocalData.MonopolyCurDice),
+        ("merge boxes", LocalData.MergeNum),
+    ];
+
+    private MonkeyFailure Failure(string what) => new(
+        $"Seed {Seed} failed at {GameSeconds:0.0} s of game time: {what}{Environment.NewLine}" +
+        $"Last steps:{Environment.NewLine}{string.Join(Environment.NewLine, recent)}{Environment.NewLine}" +
+        $"Replay: dotnet run --project tools/Octile.Tools -- monkey --seed {Seed}");
+}

@@ -1,0 +1,19 @@
+namespace Octile.Tools;
+
+/// <summary>Compares a save with what a restarted game made of it.</summary>
+public static class SaveCheck
+{
+    /// <summary>
+    /// The save was last written on another day or in another week than the ladders', so the start rightly runs
+    /// resets and settlements over it.
+    /// </summary>
+    public static bool RolloverDue(IReadOnlyDictionary<string, object> save, DateTime now) =>
+        save.GetValueOrDefault(DataName.LAST_LOGIN_DATE) is not string day || day != $"{now:yyyy-MM-dd}"
+        || save.GetValueOrDefault(DataName.WEEKLY_ID) is not int week || week != GameUitl.GetWeekIndex(now);
+
+    /// <summary>The keys whose value the restart changed or lost; keys that it only added are fine.</summary>
+    public static List<string> Differences(
+        IReadOnlyDictionary<string, object> before, IReadOnlyDictionary<string, object> after) =>
+        [.. before.Where(entry => !after.TryGetValue(entry.Key, out var now) || !Equals(now, entry.Value))
+            .Select(entry => $"{entry.Key}: {entry.Value} → {after.GetValueOrDefault(entry.Key) ?? "gone"}")];
+}
