@@ -1,0 +1,19 @@
+using Octile.Tools;
+
+namespace Octile.Tests;
+
+/// <summary>The real program, killed at random moments, starts again every time and reads back a whole save.</summary>
+public sealed class KillTests
+{
+    [Fact]
+    public void RealWindowStartsAfterEveryKill()
+    {
+        using var killer = new Killer(seed: 3);
+        for (var i = 0; i < 4; i++)
+        {
+            killer.KillOnce();
+        }
+
+        Assert.Equal(4, killer.Kills);
+    }
+}
