@@ -9,6 +9,7 @@ namespace Octile.Tests;
 /// </summary>
 public sealed class SaveDamageTests
 {
+    /// <summary>What a week number that is not this week's pays out and resets, settling the week it names.</summary>
     private static readonly string[] SettledByWeek =
     [
         DataName.GOLD, DataName.PRO_ROTATE, DataName.WEEKLY_POINT, DataName.WEEKLY_REWARD,
@@ -19,13 +20,13 @@ public sealed class SaveDamageTests
         ["junk ☃ \u0000 {\"", 7, int.MaxValue, int.MinValue, -1, "", new string('x', 100_000), 0.5f];
 
     /// <summary>A save of some minutes of random play, with the moment and the settings it was played at.</summary>
-    private static readonly Lazy<(Dictionary<string, object> Save, DateTime Date, GameSettings Settings)> Played = new(() =>
+    private static readonly Lazy<(Dictionary<string, object> Save, GameSetup Setup, DateTime Date)> Played = new(() =>
     {
         var monkey = new Monkey(seed: 77);
         using var game = monkey.Game;
         monkey.Play(8 * 60);
         game.Restart();
-        return (game.Setup.Save.Snapshot(), game.Now, game.Setup.Settings);
+        return (game.Setup.Save.Snapshot(), game.Setup, game.Now);
     });
 
     public static TheoryData<string> Keys => [.. typeof(DataName)
@@ -43,10 +44,17 @@ public sealed class SaveDamageTests
         {
             var played = Played.Value;
             var save = new Dictionary<string, object>(played.Save) { [key] = damage };
-            var setup = new GameSetup { Save = new(save), Seed = 77, Date = played.Date, Settings = played.Settings };
+            var setup = new GameSetup
+            {
+                Save = new(save),
+                Seed = 77,
+                Date = played.Date,
+                Settings = played.Setup.Settings,
+                Cloud = played.Setup.Cloud,
+            };
             using var game = GameDriver.Start(setup);
             var changed = SaveCheck.Differences(Without(save, key), Without(game.Setup.Save.Snapshot(), key))
-                .Where(change => !change.StartsWith(GroupOf(key), StringComparison.Ordinal) && !Pays(key, change))
+                .Where(change => !Follows(key, change))
                 .ToList();
             Assert.True(changed.Count == 0, $"{key} = {Describe(damage)} changed {string.Join(", ", changed)}");
 
@@ -55,17 +63,20 @@ public sealed class SaveDamageTests
     }
 
     /// <summary>
+    /// What damage to a key rightly changes beside it: its own record starts afresh, a week number that is not this
+    /// week's settles the week it names, as after a long absence, and a last-played date that cannot be read is taken
+    /// as long ago, so the day's, week's and month's records restart.
+    /// </summary>
+    private static bool Follows(string key, string change) =>
+        change.StartsWith(GroupOf(key), StringComparison.Ordinal)
+        || (key == DataName.WEEKLY_ID && SettledByWeek.Any(settled => change.StartsWith($"{settled}:", StringComparison.Ordinal)))
+        || (key == DataName.LAST_LOGIN_DATE && change.StartsWith("CLASSIC_BEST_SCORE_", StringComparison.Ordinal));
+
+    /// <summary>
     /// The keys of one record share its name up to the last word, as MONOPOLY_ISSUE and MONOPOLY_GUIDE do; a damaged
     /// key may start its own record afresh.
     /// </summary>
     private static string GroupOf(string key) => key[..(key.LastIndexOf('_') + 1)] is { Length: > 0 } group ? group : key;
-
-    /// <summary>
-    /// A week number that is not this week's settles the ladder of the week it names, as after a long absence, and
-    /// that pays out what was earned.
-    /// </summary>
-    private static bool Pays(string key, string change) =>
-        key == DataName.WEEKLY_ID && SettledByWeek.Any(settled => change.StartsWith($"{settled}:", StringComparison.Ordinal));
 
     private static Dictionary<string, object> Without(Dictionary<string, object> save, string key)
     {

@@ -4,12 +4,14 @@ namespace Octile.Tools;
 public static class SaveCheck
 {
     /// <summary>
-    /// The save was last written on another day or in another week than the ladders', so the start rightly runs
-    /// resets and settlements over it.
+    /// The save was last written on another day, or in another week than its ladder's or its leaderboard entry's,
+    /// so the start rightly runs resets and settlements over it.
     /// </summary>
     public static bool RolloverDue(IReadOnlyDictionary<string, object> save, DateTime now) =>
         save.GetValueOrDefault(DataName.LAST_LOGIN_DATE) is not string day || day != $"{now:yyyy-MM-dd}"
-        || save.GetValueOrDefault(DataName.WEEKLY_ID) is not int week || week != GameUitl.GetWeekIndex(now);
+        || save.GetValueOrDefault(DataName.WEEKLY_ID) is not int week || week != GameUitl.GetWeekIndex(now)
+        || (save.GetValueOrDefault(DataName.RANK_ID) is string entry
+            && RankTree.WeekOf(entry) is { } rankWeek && rankWeek != GameUitl.GetWeekIndex(now));
 
     /// <summary>The keys whose value the restart changed or lost; keys that it only added are fine.</summary>
     public static List<string> Differences(

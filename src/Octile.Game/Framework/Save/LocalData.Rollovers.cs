@@ -22,13 +22,6 @@ public static partial class LocalData
             return false;
         }
 
-        // A damaged date tells nothing of when the player last played, so it is taken as today and nothing is reset.
-        if (Store.HasKey(DataName.LAST_LOGIN_DATE) && last == DateTime.MinValue)
-        {
-            LastDate = SavedDate.Day(now);
-            return false;
-        }
-
         if (LastDate.Length > 0 && (now.Year, now.Month) != (last.Year, last.Month))
         {
             ClassicBestScoreMonth = 0;
