@@ -65,12 +65,14 @@ public sealed class SaveDamageTests
     /// <summary>
     /// What damage to a key rightly changes beside it: its own record starts afresh, a week number that is not this
     /// week's settles the week it names, as after a long absence, and a last-played date that cannot be read is taken
-    /// as long ago, so the day's, week's and month's records restart.
+    /// as long ago, so the day's, week's and month's records restart, and a version that cannot be read is taken as an
+    /// update, after which the rating is asked for again.
     /// </summary>
     private static bool Follows(string key, string change) =>
         change.StartsWith(GroupOf(key), StringComparison.Ordinal)
         || (key == DataName.WEEKLY_ID && SettledByWeek.Any(settled => change.StartsWith($"{settled}:", StringComparison.Ordinal)))
-        || (key == DataName.LAST_LOGIN_DATE && change.StartsWith("CLASSIC_BEST_SCORE_", StringComparison.Ordinal));
+        || (key == DataName.LAST_LOGIN_DATE && change.StartsWith("CLASSIC_BEST_SCORE_", StringComparison.Ordinal))
+        || (key == DataName.HAS_GOT_VERSION_REWARD && change.StartsWith($"{DataName.HAS_RATE}:", StringComparison.Ordinal));
 
     /// <summary>
     /// The keys of one record share its name up to the last word, as MONOPOLY_ISSUE and MONOPOLY_GUIDE do; a damaged

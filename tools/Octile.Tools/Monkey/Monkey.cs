@@ -189,7 +189,7 @@ public sealed class Monkey
     {
         Dictionary<string, object> saved = [];
         Game.Restart(killed, meanwhile: () => saved = Game.Setup.Save.Snapshot());
-        if (!SaveCheck.RolloverDue(saved, Game.Now)
+        if (!SaveCheck.RolloverDue(saved, Game.Now, Game.Setup.Settings)
             && SaveCheck.Differences(saved, Game.Setup.Save.Snapshot()) is { Count: > 0 } changed)
         {
             throw Failure($"the save came back different: {string.Join(", ", changed)}");
