@@ -7,6 +7,8 @@ namespace Octile.Game;
 public sealed class SaveDataView : DialogView
 {
     private const float PanelWidth = 520;
+    private const string LocalPicture = "online/account/computer";
+    private const string CloudPicture = "online/account/cloud";
 
     private readonly Node goSigninPanel;
     private readonly Node goChoicePanel;
@@ -14,13 +16,13 @@ public sealed class SaveDataView : DialogView
     private readonly Node goSuccessPanel;
     private readonly Node goBtnSignGoogle;
     private readonly Node goBtnSignApple;
-    private readonly CopyCard localCard = new("online/account/computer", LanguageKey.CLOUD_LOCAL_COPY);
-    private readonly CopyCard cloudCard = new("online/account/cloud", LanguageKey.CLOUD_CLOUD_COPY);
+    private readonly CopyCard localCard = new(LocalPicture, LanguageKey.CLOUD_LOCAL_COPY);
+    private readonly CopyCard cloudCard = new(CloudPicture, LanguageKey.CLOUD_CLOUD_COPY);
     private readonly GlossyButton goBtnUseCloud;
     private readonly ChangeSprite csLogoutIcon = Providers();
     private readonly Node goConfirmLocal = Kit.Paragraph(LanguageKey.CLOUD_CONFIRM_LOCAL, PanelWidth, size: 28);
     private readonly Node goConfirmCloud = Kit.Paragraph(LanguageKey.CLOUD_CONFIRM_CLOUD, PanelWidth, size: 28);
-    private readonly CopyCard confirmCard = new("online/account/sync", LanguageKey.CLOUD_LOCAL_COPY);
+    private readonly CopyCard confirmCard = new(LocalPicture, LanguageKey.CLOUD_LOCAL_COPY);
     private readonly ChangeSprite cSuccessIcon = Providers();
     private bool haveCloudData = true;
     private bool isSelectLocal;
@@ -32,7 +34,7 @@ public sealed class SaveDataView : DialogView
         goBtnSignApple = SignInButton(AppleSign.Provider, OnClickSignApple);
         goSigninPanel = Kit.Column(
             22,
-            Kit.Slot(PanelWidth, 170, Kit.Glow(260, Kit.WarmLight), Kit.Icon("online/account/cloud", 170)),
+            Kit.Slot(PanelWidth, 170, Kit.Glow(260, Kit.WarmLight), Kit.Icon(CloudPicture, 170)),
             Kit.Paragraph(LanguageKey.CLOUD_INTRO, PanelWidth, size: 28),
             goBtnSignGoogle,
             SignInButton(FacebookSign.Provider, OnClickSigninFB),
@@ -54,7 +56,7 @@ public sealed class SaveDataView : DialogView
             Kit.Button(Tone.Green, LanguageKey.CLOUD_CONFIRM, OnClickConfirm));
         goSuccessPanel = Kit.Column(
             22,
-            Kit.Slot(PanelWidth, 190, Kit.Rays(300), Kit.Icon("online/account/cloud", 170), cSuccessIcon.Fit(80).At(62, -48)),
+            Kit.Slot(PanelWidth, 190, Kit.Rays(300), Kit.Icon(CloudPicture, 170), cSuccessIcon.Fit(80).At(62, -48)),
             Kit.Paragraph(LanguageKey.CLOUD_SAVED, PanelWidth, size: 32),
             Kit.Paragraph(LanguageKey.CLOUD_KEEP_ID, PanelWidth, size: 26),
             Kit.Button(Tone.Green, LanguageKey.WORD_OK, OnClickComplete));
@@ -114,13 +116,14 @@ public sealed class SaveDataView : DialogView
 
     public void UpdateConfirmPanel()
     {
-        confirmCard.Retitle(isSelectLocal ? LanguageKey.CLOUD_LOCAL_COPY : LanguageKey.CLOUD_CLOUD_COPY);
         if (isSelectLocal)
         {
+            confirmCard.Retitle(LocalPicture, LanguageKey.CLOUD_LOCAL_COPY);
             confirmCard.Show(LocalData.Gold, LocalData.ProRotate);
         }
         else
         {
+            confirmCard.Retitle(CloudPicture, LanguageKey.CLOUD_CLOUD_COPY);
             ShowCloudValues(confirmCard);
         }
     }
