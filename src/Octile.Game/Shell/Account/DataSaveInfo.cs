@@ -11,7 +11,17 @@ public abstract class DataSaveInfo
     public abstract void LoadFromLocal(string dataName);
 
     /// <summary>Stores the value under its key, or removes the key when the value is absent.</summary>
-    public abstract void SaveToLocal(string dataName);
+    public void SaveToLocal(string dataName)
+    {
+        if (Get() is null)
+        {
+            LocalData.Store.DeleteKey(dataName);
+        }
+        else
+        {
+            Store(dataName);
+        }
+    }
 
     /// <summary>Takes a value from the cloud; false, leaving the value absent, when it cannot be used.</summary>
     public abstract bool Set(CloudValue value);
@@ -20,4 +30,7 @@ public abstract class DataSaveInfo
     public abstract JsonNode? Get();
 
     public abstract void Clear();
+
+    /// <summary>Stores the value, which is there.</summary>
+    protected abstract void Store(string dataName);
 }

@@ -9,18 +9,6 @@ public sealed class DataSaveInfo_Bool : DataSaveInfo
 
     public override void LoadFromLocal(string dataName) => currentValue = PlayerPrefsData.GetBool(dataName);
 
-    public override void SaveToLocal(string dataName)
-    {
-        if (currentValue is { } value)
-        {
-            PlayerPrefsData.SetBool(dataName, value);
-        }
-        else
-        {
-            LocalData.Store.DeleteKey(dataName);
-        }
-    }
-
     public override bool Set(CloudValue value)
     {
         currentValue = value.Bool ?? (value.Int is { } number and (0 or 1) ? number == 1 : null);
@@ -30,4 +18,6 @@ public sealed class DataSaveInfo_Bool : DataSaveInfo
     public override JsonNode? Get() => currentValue;
 
     public override void Clear() => currentValue = null;
+
+    protected override void Store(string dataName) => PlayerPrefsData.SetBool(dataName, currentValue.GetValueOrDefault());
 }

@@ -9,19 +9,6 @@ public sealed class DataSaveInfo_Int(int min = 0, int max = int.MaxValue) : Data
 
     public override void LoadFromLocal(string dataName) => currentValue = LocalData.Store.GetInt(dataName);
 
-    public override void SaveToLocal(string dataName)
-    {
-        if (currentValue is { } value)
-        {
-            PlayerPrefsData.SetInt(dataName, value);
-        }
-        else
-        {
-            LocalData.Store.DeleteKey(dataName);
-        }
-    }
-
-    /// <summary>A flag written as a boolean counts as 1 or 0.</summary>
     public override bool Set(CloudValue value)
     {
         var number = value.Bool is { } flag ? flag ? 1 : 0 : value.Int;
@@ -32,4 +19,6 @@ public sealed class DataSaveInfo_Int(int min = 0, int max = int.MaxValue) : Data
     public override JsonNode? Get() => currentValue;
 
     public override void Clear() => currentValue = null;
+
+    protected override void Store(string dataName) => PlayerPrefsData.SetInt(dataName, currentValue.GetValueOrDefault());
 }

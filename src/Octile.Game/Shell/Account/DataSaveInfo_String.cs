@@ -9,18 +9,6 @@ public sealed class DataSaveInfo_String(Func<string, string?>? tidy = null) : Da
 
     public override void LoadFromLocal(string dataName) => currentValue = LocalData.Store.GetString(dataName);
 
-    public override void SaveToLocal(string dataName)
-    {
-        if (currentValue is { } value)
-        {
-            PlayerPrefsData.SetString(dataName, value);
-        }
-        else
-        {
-            LocalData.Store.DeleteKey(dataName);
-        }
-    }
-
     public override bool Set(CloudValue value)
     {
         currentValue = value.Text is { } text ? tidy is null ? text : tidy(text) : null;
@@ -30,4 +18,6 @@ public sealed class DataSaveInfo_String(Func<string, string?>? tidy = null) : Da
     public override JsonNode? Get() => currentValue;
 
     public override void Clear() => currentValue = null;
+
+    protected override void Store(string dataName) => PlayerPrefsData.SetString(dataName, currentValue ?? "");
 }

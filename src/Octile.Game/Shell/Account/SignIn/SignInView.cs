@@ -28,6 +28,19 @@ public sealed class SignInView : DialogView
             Kit.Button(Tone.Blue, LanguageKey.SIGN_IN_USE_ID, OnClickUseId, width: 420));
     }
 
+    /// <summary>Lets the player choose an account, and logs how that ended but never the id, which opens the save.</summary>
+    public static void Choose(int provider, string logName, SignInResult callback)
+    {
+        Log($"------------------{logName}--------------------");
+        UIManager.instance.ShowView<SignInView>(view => view.Open(provider, (_, success, userId) =>
+        {
+            Log(success ? $"{logName} Success" : $"{logName} Failed");
+            callback(provider, success, userId);
+        }));
+
+        static void Log(string line) => GameSession.Current.Services.Log(line);
+    }
+
     public static string ProviderName(int provider) => LanguageManager.GetText($"SIGN_IN_PROVIDER_{provider}");
 
     public static string ProviderIcon(int provider) => $"online/account/provider{provider}";
