@@ -3,7 +3,7 @@ namespace Octile.Game;
 /// <summary>The profile's avatar tab: the avatars won, newest first, then the fifteen that everybody has.</summary>
 public sealed class AvatarView : Node
 {
-    private readonly ProfileGrid tranContent = new();
+    private readonly ProfileGrid tranContent = new(perRow: 5);
     private readonly List<AvatarItem> AvatarList = [];
     private readonly List<int> IDList = [.. Enumerable.Range(1, LocalData.StarterAvatars)];
     private int iSelectID;

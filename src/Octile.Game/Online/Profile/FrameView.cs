@@ -3,7 +3,7 @@ namespace Octile.Game;
 /// <summary>The profile's frame tab: every frame, all of them everybody's.</summary>
 public sealed class FrameView : Node
 {
-    private readonly ProfileGrid grid = new();
+    private readonly ProfileGrid grid = new(perRow: 3, scale: 1.5f);
     private readonly List<FrameItem> FrameList = [];
     private bool isInit;
 

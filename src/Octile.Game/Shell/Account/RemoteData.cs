@@ -52,6 +52,9 @@ public static class RemoteData
     {
         AccountType = provider;
         AccountId = $"Account_{provider}_{userId}";
+
+        // Another computer may have saved to the account since this one last chose.
+        IsCopyChosen = false;
     }
 
     public static void SetData(string key, CloudValue value)

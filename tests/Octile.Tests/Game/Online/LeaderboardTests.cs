@@ -84,6 +84,10 @@ public sealed class LeaderboardTests : IDisposable
         GameDriver.WaitTogether(2, ann, bob);
 
         ann.Play(GameType.Default);
+        ann.Do(() => Store.SaveRankData(RankData.Own(777)));
+        ann.Wait(0.5f);
+        Assert.Equal(777, cloud[RankTree.EntryPath(ann.Do(() => LocalData.RankID))]["score"].Int);
+
         ann.Cloud.Online = bob.Cloud.Online = false;
         var bot = new Bot(ann);
         bot.PlayUntil(() => bot.Scene.GetCurScore() > 120);
