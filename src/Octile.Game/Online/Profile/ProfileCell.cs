@@ -8,12 +8,14 @@ public abstract class ProfileCell : Node
     private static readonly BoxStyle NewMark =
         new(Tone.Red.Top, Tone.Red.Bottom, Kit.Round) { Rim = Rgba.White, RimWidth = 3 };
 
-    protected ProfileCell(float pictureSide)
+    /// <param name="under">Drawn under the picture, such as the face that a frame goes around.</param>
+    protected ProfileCell(float pictureSide, Node? under = null)
     {
         Size = new(Side);
         var face = new Node { Size = Size }.With(
             Kit.Tile(Tone.Blue, Side, Side),
             goSelected = Kit.Tile(Tone.Gold, Side, Side).Hidden(),
+            under ?? new Node(),
             picture = new Image().Fit(pictureSide),
             tick = Kit.Icon(Art.GreenTick, 40).At(Side / 2 - 14, -Side / 2 + 14).Hidden(),
             goNew = new Box(NewMark, 64, 30).At(-Side / 2 + 26, Side / 2 - 8).Hidden()
