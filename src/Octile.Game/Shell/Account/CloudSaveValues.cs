@@ -5,12 +5,15 @@ public static class CloudSaveValues
 {
     private const int LanguageCount = 8;
 
+    // Far more than any culture's date and time takes; anything longer was never written by a game.
+    private const int LongestDate = 64;
+
     /// <summary>In the order in which they are written.</summary>
     public static IEnumerable<(string Key, DataSaveInfo Cell)> Create() =>
     [
         (DataName.CLASSIC_BEST_SCORE, new DataSaveInfo_Int()),
         (DataName.ADVENTURE_CUR_LEVEL, new DataSaveInfo_Int(min: 1)),
-        (DataName.LAST_LOGIN_DATE, new DataSaveInfo_String()),
+        (DataName.LAST_LOGIN_DATE, new DataSaveInfo_String(text => text.Length <= LongestDate ? text : null)),
         (DataName.GOLD, new DataSaveInfo_Int()),
         (DataName.PRO_ROTATE, new DataSaveInfo_Int()),
         (DataName.ROUND_CLASSIC, new DataSaveInfo_Int()),
