@@ -15,6 +15,9 @@ public sealed class CloudSaveTests : IDisposable
         OpenCloudSave(first).Tap("provider1");
         first.Tap(LanguageKey.SIGN_IN_NEW);
         first.Wait(0.5f);
+        Assert.Equal(2, first.Texts.Count(text => text == "-"));
+        first.Tap("choice cloud");
+        Assert.Contains(Text(LanguageKey.cloud_backup_tips1), first.Texts);
         first.Tap("choice local");
         first.Tap(LanguageKey.CLOUD_CONFIRM);
         first.Wait(0.5f);
