@@ -101,6 +101,13 @@ public sealed partial class GameDriver : IDisposable
         action();
     }
 
+    /// <summary>Reads the game as its own frame would.</summary>
+    public T Do<T>(Func<T> read)
+    {
+        using var scope = Game.Enter();
+        return read();
+    }
+
     /// <summary>Opens a view without going through its button, and lets it settle.</summary>
     public T Open<T>(Action<T>? open = null)
         where T : BaseView, new()

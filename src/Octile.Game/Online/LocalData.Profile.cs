@@ -55,6 +55,10 @@ public static partial class LocalData
         set => Store.SetInt(DataName.AVATAR_FRAME, value);
     }
 
+    /// <summary>The won avatars, in the order they were won.</summary>
+    public static IEnumerable<int> UnlockedAvatars =>
+        AvatarVIP.Split('|').Select(id => int.TryParse(id, out var number) ? number : 0).Where(id => id > 0).Distinct();
+
     public static void UnlockAvatarVip(int id)
     {
         if (!AvatarVIP.Split('|').Contains($"{id}"))

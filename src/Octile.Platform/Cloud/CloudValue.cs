@@ -32,6 +32,8 @@ public readonly struct CloudValue
 
     public CloudValue this[string name] => IsMap && element.TryGetProperty(name, out var found) ? new(found) : default;
 
+    public static CloudValue Of(System.Text.Json.Nodes.JsonNode? value) => Parse(value?.ToJsonString());
+
     public static CloudValue Parse(string? json)
     {
         if (json is null)

@@ -38,7 +38,7 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? s
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key))
+        if (!IsErased && values.Remove(key))
         {
             Revision++;
         }
@@ -50,6 +50,17 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? s
         Revision++;
     }
 
+    /// <summary>Every value has been deleted for good, and later writes are dropped.</summary>
+    public bool IsErased { get; private set; }
+
+    /// <summary>Deletes every value and ignores all writes from now on, for a game that is about to end.</summary>
+    public void Erase()
+    {
+        DeleteAll();
+        IsErased = true;
+        Flush();
+    }
+
     public void Flush() => FlushRequested = true;
 
     /// <summary>A copy of every value, safe to hand to another thread.</summary>
@@ -58,7 +69,7 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? s
     private void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
-        if (values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+        if (IsErased || (values.GetValueOrDefault(key) is T stored && stored.Equals(value)))
         {
             return;
         }

@@ -36,6 +36,9 @@ public sealed class SaveFile(string folder, Action<string> report)
         }
     }
 
+    /// <summary>Removes the copy before the current save, which must not outlive a deletion of the player's data.</summary>
+    public void DropPrevious() => File.Delete(Previous);
+
     private Dictionary<string, object>? Read(string path)
     {
         if (!Path.Exists(path))

@@ -74,7 +74,15 @@ public sealed class SaveKeeper : IDisposable
             return;
         }
 
-        var failure = FileAccessError.Of(() => file.Write(values));
+        var erased = Store.IsErased && values.Count == 0;
+        var failure = FileAccessError.Of(() =>
+        {
+            file.Write(values);
+            if (erased)
+            {
+                file.DropPrevious();
+            }
+        });
         if (failure is null)
         {
             Interlocked.CompareExchange(ref unsaved, null, values);

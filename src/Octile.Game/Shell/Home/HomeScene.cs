@@ -6,7 +6,7 @@ public sealed partial class HomeScene : BaseScene
     private const float MenuWidth = 460;
 
     private readonly HomeAni homeAni;
-    private readonly AvatarView avatar = new(92);
+    private readonly Portrait avatar = new(92);
     private readonly RankPanel goRankInfo;
     private readonly AdventureButton goAdventure;
     private readonly EntryButton goSign;

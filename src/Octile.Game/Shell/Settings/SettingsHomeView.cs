@@ -42,7 +42,26 @@ public sealed class SettingsHomeView : SettingsDialog
     private static void OnClickSaveData()
     {
         SoundManager.PlayClick();
-        UIManager.instance.ShowView<SaveDataView>(view => view.Open(found: false));
+        if (RemoteData.AccountType == 0)
+        {
+            UIManager.instance.ShowView<SaveDataView>(view => view.Open(haveCloudData: false));
+            return;
+        }
+
+        // Without an answer about the cloud copy there is nothing to choose between.
+        UIManager.instance.ShowLoadTip();
+        RemoteData.LoadDataFromRemote(read =>
+        {
+            UIManager.instance.CloseLoadTip();
+            if (read == CloudSaveRead.Failed)
+            {
+                Cloud.ShowConnectionError();
+            }
+            else
+            {
+                UIManager.instance.ShowView<SaveDataView>(view => view.Open(read == CloudSaveRead.Found));
+            }
+        });
     }
 
     private void UpdateAccountStatus()

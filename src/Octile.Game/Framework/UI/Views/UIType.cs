@@ -54,4 +54,7 @@ public enum UIType
     AvatarView = 50,
     NewAvatarView = 51,
     PlayerInfoView = 52,
+
+    /// <summary>The chooser of local accounts that stands in for a sign-in service.</summary>
+    SignInView = 100,
 }

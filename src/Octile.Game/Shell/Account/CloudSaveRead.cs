@@ -1,0 +1,14 @@
+namespace Octile.Game;
+
+/// <summary>What a read of the account's cloud save found.</summary>
+public enum CloudSaveRead
+{
+    /// <summary>The account has a cloud copy, which the registry now holds.</summary>
+    Found,
+
+    /// <summary>The store answered: the account has never saved.</summary>
+    Missing,
+
+    /// <summary>The store did not answer, so nothing is known about the cloud copy.</summary>
+    Failed,
+}

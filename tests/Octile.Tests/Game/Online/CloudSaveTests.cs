@@ -1,0 +1,171 @@
+namespace Octile.Tests;
+
+/// <summary>Signing in, carrying progress between computers, and deleting it, as a player does it.</summary>
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly TestCloud cloud = new();
+    private readonly List<GameDriver> games = [];
+
+    public void Dispose() => games.ForEach(game => game.Dispose());
+
+    [Fact]
+    public void ProgressMovesToAnotherComputerThroughTheCopiedId()
+    {
+        var first = Start(save => save.SetInt(DataName.GOLD, 777));
+        OpenCloudSave(first).Tap("provider1");
+        first.Tap(LanguageKey.SIGN_IN_NEW);
+        first.Wait(0.5f);
+        Assert.Equal(2, first.Texts.Count(text => text == "-"));
+        first.Tap("choice cloud");
+        Assert.Contains(Text(LanguageKey.cloud_backup_tips1), first.Texts);
+        first.Tap("choice local");
+        first.Tap(LanguageKey.CLOUD_CONFIRM);
+        first.Wait(0.5f);
+        Assert.True(first.Shows<SaveDataView>() && first.Texts.Contains(Text(LanguageKey.CLOUD_SAVED)));
+        var userId = first.Do(() => RemoteData.AccountId).Split('_')[^1];
+
+        var second = Start(save =>
+        {
+            save.SetInt(DataName.GOLD, 5);
+            save.SetString(DataName.MERGE_BOARD, "1,2,3");
+        });
+        OpenCloudSave(second).Tap("provider1");
+        second.Tap(second.Find<TextBox>().Field);
+        second.Type(userId.ToLowerInvariant().Replace("-", " "));
+        second.Tap(LanguageKey.SIGN_IN_USE_ID);
+        second.Wait(0.5f);
+        second.Tap("choice cloud");
+        second.Tap(LanguageKey.CLOUD_CONFIRM);
+        second.WaitFor<HomeScene>();
+
+        Assert.Equal((777, ""), second.Do(() => (LocalData.Gold, LocalData.MergeBoard)));
+        Assert.Contains("DB_UseCloudData", second.Analytics.Events.Select(logged => logged.Name));
+        Assert.DoesNotContain(second.Log.Concat(first.Log), line => line.Contains(userId));
+    }
+
+    [Fact]
+    public void ASignInLeftWithoutAChoicePushesNothingAtTheNextStart()
+    {
+        var game = Start(save => save.SetInt(DataName.GOLD, 10));
+        var document = $"Users/Account_2_{SignInAndLeave(game)}";
+        cloud.Write(document, """{"UserInfo":{"GOLD":900},"Other":1}""");
+
+        game.Restart();
+
+        Assert.Equal("""{"UserInfo":{"GOLD":900},"Other":1}""", cloud[document].ToString());
+    }
+
+    [Fact]
+    public void AFailedReadIsNoMissingCopyAndAFailedPushNoSuccess()
+    {
+        var game = Start();
+        SignInAndLeave(game);
+        game.Cloud.Online = false;
+        game.Wait(1.5f);
+
+        OpenCloudSave(game);
+        Assert.False(game.Shows<SaveDataView>());
+        Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
+
+        game.Cloud.Online = true;
+        game.Wait(3);
+        game.Tap(LanguageKey.SETTING_CLOUD);
+        game.Wait(0.5f);
+        game.Tap("choice local");
+        game.Cloud.Online = false;
+        game.Tap(LanguageKey.CLOUD_CONFIRM);
+        game.Wait(0.5f);
+        Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
+        Assert.DoesNotContain(Text(LanguageKey.CLOUD_SAVED), game.Texts);
+        Assert.False(game.Do(() => RemoteData.IsCopyChosen));
+    }
+
+    [Theory]
+    [InlineData("""{"ADVENTURE_CUR_LEVEL":0,"GOLD":-5,"AVATAR":"7","LANGUAGE_CUR":99}""")]
+    [InlineData("""{"ADVENTURE_CUR_LEVEL":true,"GOLD":1e40,"AVATAR":0,"AVATAR_FRAME":-1}""")]
+    [InlineData("""{}""")]
+    [InlineData("""{"ADVENTURE_CUR_LEVEL":"x","AVATAR_VIP":"1|abc|-4","NICK_NAME":17}""")]
+    public void ACloudCopyWithUnusableValuesGivesAPlayableRecord(string values)
+    {
+        var game = Start();
+        var userId = SignInAndLeave(game);
+        cloud.Write($"Users/Account_2_{userId}", $$"""{"UserInfo":{{values}}}""");
+
+        OpenCloudSave(game).Tap("choice cloud");
+        game.Tap(LanguageKey.CLOUD_CONFIRM);
+        game.WaitFor<HomeScene>();
+
+        game.Do(() =>
+        {
+            Assert.Equal(1, LocalData.CurAdventureLevel);
+            Assert.True(LocalData.Gold >= 0);
+            Assert.InRange(LocalData.Avatar, 1, LocalData.StarterAvatars);
+            Assert.InRange(LocalData.AvatarFrame, 0, LocalData.FrameCount - 1);
+            Assert.Empty(LocalData.UnlockedAvatars);
+            Assert.True(RemoteData.IsCopyChosen);
+        });
+    }
+
+    [Fact]
+    public void AFailedDeletionSaysSoAndADoneOneLeavesAFirstInstallation()
+    {
+        var game = Start(save => save.SetInt(DataName.GOLD, 4321));
+        var document = $"Users/Account_2_{SignInAndLeave(game)}";
+        cloud.Write(document, """{"UserInfo":{"GOLD":1}}""");
+        game.Tap("gear");
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.SETTING_DELETE);
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.DELETE_BUTTON);
+        game.Type("delete");
+        Assert.Equal(DeleteDataView.ConfirmWord, game.Find<TextBox>().Field.Text);
+
+        game.Cloud.Online = false;
+        game.Tap("confirm");
+        game.Wait(1);
+        Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
+        Assert.False(game.Setup.Device.QuitRequested);
+
+        game.Cloud.Online = true;
+        game.Wait(2);
+        game.Tap("confirm");
+        game.Wait(1);
+        Assert.True(game.Setup.Device.QuitRequested);
+        Assert.False(cloud[document].Exists);
+        game.Restart(meanwhile: () => Assert.Empty(game.Setup.Save.Snapshot()));
+        Assert.Equal(0, game.Do(() => RemoteData.AccountType));
+    }
+
+    private static string Text(string key) => LanguageManager.GetText(key);
+
+    private GameDriver Start(Action<PreferenceStore>? prepare = null)
+    {
+        var setup = new GameSetup { Cloud = cloud };
+        prepare?.Invoke(setup.Save);
+        games.Add(GameDriver.Start(setup));
+        games[^1].Wait(1.5f);
+        return games[^1];
+    }
+
+    private static GameDriver OpenCloudSave(GameDriver game)
+    {
+        game.Tap("gear");
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.SETTING_CLOUD);
+        game.Wait(0.5f);
+        return game;
+    }
+
+    /// <summary>Signs in with a new account of the second provider, and closes the dialog at the choice.</summary>
+    private static string SignInAndLeave(GameDriver game)
+    {
+        OpenCloudSave(game).Tap("provider2");
+        game.Tap(LanguageKey.SIGN_IN_NEW);
+        game.Wait(0.5f);
+        Assert.Contains(Text(LanguageKey.CLOUD_CHOOSE), game.Texts);
+        game.PressBack();
+        game.PressBack();
+        game.Wait(0.5f);
+        return game.Do(() => RemoteData.AccountId).Split('_')[^1];
+    }
+}

@@ -1,0 +1,131 @@
+using Octile.Tools;
+
+namespace Octile.Tests;
+
+/// <summary>Players on one store, as they meet on the weekly leaderboard.</summary>
+public sealed class LeaderboardTests : IDisposable
+{
+    private readonly TestCloud cloud = new();
+    private readonly List<GameDriver> games = [];
+
+    public void Dispose() => games.ForEach(game => game.Dispose());
+
+    [Fact]
+    public void TwoGamesSeeEachOthersScoresRenamesAndClimb()
+    {
+        var (ann, bob) = (Start("Ann", weekBest: 400), Start("Bob", weekBest: 900));
+        Join(ann, 400);
+        Join(bob, 900);
+        GameDriver.WaitTogether(2, ann, bob);
+        Assert.Equal(["Bob", "Ann"], Group(ann).Select(entry => entry.name));
+        Assert.Equal((1, 1), ann.Do(() => (Store.myRankItem!.rankIndex, Store.LastRankIndex)));
+
+        bob.Open<NameEditorView>();
+        bob.Find<TextBox>().Field.Text = "";
+        bob.Type("Robert");
+        bob.Tap(LanguageKey.WORD_OK);
+        ann.Do(() => Store.SaveRankData(RankData.Own(1500)));
+        GameDriver.WaitTogether(2, ann, bob);
+        Assert.Equal(["Ann", "Robert"], Group(bob).Select(entry => entry.name));
+
+        ann.Tap("rank");
+        ann.Wait(1);
+        Assert.True(ann.Find<RankList>().isRankUpPlaying);
+        ann.Tap("close");
+        ann.Wait(3);
+        Assert.False(ann.Find<RankList>().isRankUpPlaying);
+        Assert.Equal(0, ann.Do(() => Store.LastRankIndex));
+    }
+
+    [Fact]
+    public void TheWeeksGoldIsPaidOnceHoweverThePopupIsLeft()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 2, Week(setup), 400));
+        var gold = ann.Do(() => LocalData.Gold);
+
+        ann.Clock.Advance(TimeSpan.FromDays(7));
+        ann.WaitFor<RankRewardView>(5);
+        ann.Wait(1);
+        ann.PressBack();
+        ann.Restart(killed: true);
+        ann.Wait(3);
+
+        Assert.False(ann.Shows<RankRewardView>());
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+        Assert.Equal("", ann.Do(() => LocalData.RankID));
+    }
+
+    [Fact]
+    public void AnUnreadableEntryIsSkippedAndTheRestOfTheGroupIsRead()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup =>
+        {
+            RankGroup.Seed(setup, 10, 4, Week(setup), 400);
+            var group = $"rank/{Week(setup)}/0/1";
+            setup.Cloud.Write($"{group}/2", "not json");
+            setup.Cloud.Write($"{group}/3", """{"uid":"x","name":{"deep":1},"score":1}""");
+            setup.Cloud.Write($"{group}/5", $$"""{"uid":"y","name":"{{new string('W', 5000)}}\u0007","avatar":999}""");
+        });
+
+        var group = Group(ann);
+        Assert.Equal(8, group.Count);
+        Assert.Equal(NickNames.NAME_LIMIT_LEN, group.Single(entry => entry.uid == "y").name.Length);
+        ann.Tap("rank");
+        ann.Wait(1);
+        Assert.True(ann.Shows<RankView>());
+    }
+
+    [Fact]
+    public void WithTheServerStoppedPlayGoesOnAndNothingLocalIsLost()
+    {
+        var (ann, bob) = (Start("Ann", weekBest: 400), Start("Bob", weekBest: 300));
+        Join(ann, 400);
+        Join(bob, 300);
+        GameDriver.WaitTogether(2, ann, bob);
+
+        ann.Play(GameType.Default);
+        ann.Do(() => Store.SaveRankData(RankData.Own(777)));
+        ann.Wait(0.5f);
+        Assert.Equal(777, cloud[RankTree.EntryPath(ann.Do(() => LocalData.RankID))]["score"].Int);
+
+        ann.Cloud.Online = bob.Cloud.Online = false;
+        var bot = new Bot(ann);
+        bot.PlayUntil(() => bot.Scene.GetCurScore() > 120);
+        bob.Do(() => Store.SaveRankData(RankData.Own(2000)));
+        var score = bot.Scene.GetCurScore();
+        ann.Restart();
+        Assert.Equal(score, ann.Do(() => LocalData.ClassicCurScore));
+        Assert.NotEmpty(ann.Do(() => LocalData.LastBoardInfo));
+
+        ann.Cloud.Online = bob.Cloud.Online = true;
+        ann.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+        GameDriver.WaitTogether(3, ann, bob);
+        bob.Do(() => Store.SaveRankData(RankData.Own(2100)));
+        GameDriver.WaitTogether(3, ann, bob);
+        Assert.Equal(2100, Group(ann).Single(entry => entry.name == "Bob").score);
+    }
+
+    private static FireBaseManager Store => FireBaseManager.Instance;
+
+    private static int Week(GameSetup setup) => GameUitl.GetWeekIndex(setup.Date);
+
+    private static IReadOnlyList<RankData> Group(GameDriver game) => game.Do(() => Store.RankDataList);
+
+    private static void Join(GameDriver game, int score)
+    {
+        game.Do(() => Store.FirstAddPlayerToServer(LocalData.NickName, score));
+        game.Wait(1);
+    }
+
+    private GameDriver Start(string name, int weekBest, Action<GameSetup>? prepare = null)
+    {
+        var setup = new GameSetup { Cloud = cloud };
+        setup.Save.SetString(DataName.NICK_NAME, name);
+        setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE_WEEK, weekBest);
+        setup.Save.SetString(DataName.LAST_LOGIN_DATE, SavedDate.Day(setup.Date));
+        prepare?.Invoke(setup);
+        games.Add(GameDriver.Start(setup));
+        games[^1].Wait(2);
+        return games[^1];
+    }
+}
