@@ -36,8 +36,8 @@ public sealed class SeasonTool : ITool
     /// <summary>A player with gold for every revive, inside an open season.</summary>
     public static GameDriver Start(int seed)
     {
-        var setup = new GameSetup { Seed = seed }.With(new GameSetup().Settings.Adventure);
-        setup.Settings.Adventure.Open = true;
+        var setup = new GameSetup { Seed = seed };
+        setup.With(setup.Settings.Adventure);
         setup.Save.SetInt(DataName.GOLD, PlentyOfGold);
         var game = GameDriver.Start(setup);
         return game;
@@ -57,11 +57,17 @@ public sealed class SeasonTool : ITool
             Console.WriteLine(FormattableString.Invariant($"level {level}: {(won ? "won" : "lost")}"));
             if (LocalData.CurAdventureLevel <= AdventureCFG.items.Count)
             {
-                game.WaitUntil(() => game.Find<AdventureGameOverView>().CanClose, seconds: 10);
-                game.PressBack();
-                game.Wait(0.5f);
-                game.WaitUntil(() => game.Find<AdventureGameOverView>().CanClose, seconds: 10);
-                game.Tap("play");
+                var result = game.Find<AdventureGameOverView>();
+                var play = result.SelfAndDescendants().First(node => node.Name == "play");
+                game.WaitUntil(() => game.Shows<RewardView>() || game.CanReach(play), seconds: 10);
+                if (game.Shows<RewardView>())
+                {
+                    game.Wait(1);
+                    game.Tap(LanguageKey.WORD_COLLECT);
+                }
+
+                game.WaitUntil(() => result.CanClose && game.CanReach(play), seconds: 10);
+                game.Tap(play);
                 game.Wait(1.5f);
             }
         }
