@@ -1,3 +1,5 @@
+using Octile.ContentBuild;
+
 namespace Octile.Tests;
 
 public sealed class StartBoardTests : IDisposable
@@ -53,6 +55,32 @@ public sealed class StartBoardTests : IDisposable
         Assert.Equal(AdventureGoal.MostKinds, goal.PieceTargetType.Count);
         Assert.All(cells, cell => Assert.True(cell.Color > 0 && cell.Ice == 1));
         Assert.Equal((50, 14), (cells.Count(cell => cell.Bomb > 0), cells.Count(cell => cell.Piece > 0)));
+    }
+
+    [Theory]
+    [InlineData(nameof(AdventureVo.GridNumInBoard), 65)]
+    [InlineData(nameof(AdventureVo.BombNumInBoard), 13)]
+    [InlineData(nameof(AdventureVo.IceNumInBoard), 11)]
+    [InlineData(nameof(AdventureVo.Condition), "1_1_1_1_1_1")]
+    [InlineData(nameof(AdventureVo.Rewards), "0_10")]
+    public void TheContentBuildRejectsALevelThatTheBoardCannotHold(string column, object value)
+    {
+        var rows = AdventureCFG.Rows.Select(row => (Row: row, Line: row.Id + 1)).ToList();
+        var level = rows[6].Row;
+        rows[6] = (column switch
+        {
+            nameof(AdventureVo.GridNumInBoard) => level with { GridNumInBoard = (int)value },
+            nameof(AdventureVo.BombNumInBoard) => level with { BombNumInBoard = (int)value },
+            nameof(AdventureVo.IceNumInBoard) => level with { IceNumInBoard = (int)value, GridNumInBoard = 10 },
+            nameof(AdventureVo.Condition) => level with { Condition = (string)value },
+            _ => level with { Rewards = (string)value },
+        }, rows[6].Line);
+        var check = new AdventureCheck();
+        check.Run("Adventure.tsv", [.. AdventureCFG.Rows.Select(row => (new SourceRow("Adventure.tsv", row.Id + 1, []), (object)row))]);
+
+        var error = Assert.Throws<ContentException>(() =>
+            check.Run("Adventure.tsv", [.. rows.Select(row => (new SourceRow("Adventure.tsv", row.Line, []), (object)row.Row))]));
+        Assert.Contains("row 8", error.Message);
     }
 
     [Theory]

@@ -41,6 +41,18 @@ public sealed partial class AdventureGameScene : GameManager
         }
     }
 
+    /// <summary>A reached goal has the stage to itself.</summary>
+    public override void ShowAllClear()
+    {
+        if (!completeView.Active)
+        {
+            base.ShowAllClear();
+        }
+    }
+
+    /// <summary>Playing a turned piece is worth knowing about, level by level.</summary>
+    public override void OnRotationPaid() => GameUitl.PutEvent("AdventureMode", "rotate", $"{LocalData.CurAdventureLevel}");
+
     public override int GetRandomPieceType() => goal.GetRandomPieceType(Stage.Random);
 
     public override void ShowGameOverView() => Views.ShowView<AdventureGameOverView>(

@@ -18,7 +18,8 @@ public sealed class AdventureShots : IGallerySection
             setup.Save.SetString(DataName.ADVENTURE_TROPHY, "2024-06-02|2024-09-01|2024-12-08|2025-01-12");
         }),
         Level("banner-score", 1, game => game.Wait(0.8f)),
-        Level("banner-collect", 19, game => game.Wait(1.35f)),
+        Level("banner-collect", 19, game => game.Wait(0.8f)),
+        Level("banner-flight", 19, game => game.Wait(1.4f)),
         new("adventure/level", game =>
         {
             game.Play(GameType.Adventure);
