@@ -80,7 +80,8 @@ public sealed class SeasonTool : ITool
     private static void MeasureLevels(GameDriver game, LevelPlayer player, int runs, string range)
     {
         var count = AdventureCFG.items.Count;
-        var (first, last) = range.Split('-') is [var a, var b] ? (int.Parse(a, CultureInfo.InvariantCulture), int.Parse(b, CultureInfo.InvariantCulture)) : (1, count);
+        var bounds = range.Split('-', StringSplitOptions.RemoveEmptyEntries).Select(bound => int.Parse(bound, CultureInfo.InvariantCulture)).ToArray();
+        var (first, last) = bounds is [var a, var b] ? (a, b) : (1, count);
         Console.WriteLine("| Level | Goal | Wins |");
         Console.WriteLine("|---:|---|---:|");
         for (var level = first; level <= last; level++)

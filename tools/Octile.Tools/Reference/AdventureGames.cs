@@ -6,7 +6,15 @@ public static class AdventureGames
     /// <summary>An attempt at a level that is under way on a given board; the start board is the same one.</summary>
     /// <param name="target">The kinds and counts left, such as "2_5|4_3"; empty for a score goal.</param>
     public static GameSetup WithAdventureGame(
-        this GameSetup setup, int level, string rows, string types, int score = 0, string target = "", string pieces = "", string ice = "", string bombs = "")
+        this GameSetup setup,
+        int level,
+        string rows,
+        string types,
+        int score = 0,
+        string target = "",
+        string pieces = "",
+        string ice = "",
+        string bombs = "")
     {
         var save = setup.Save;
         setup.With(setup.Settings.Adventure);

@@ -14,7 +14,8 @@ public sealed class AdventureComplete : Node
         [new(-100, -10), new(100, -10), new(0, 100)],
     ];
 
-    private readonly Node glory = new Node().With(Kit.Rays(720, Kit.WarmLight), Kit.Glow(520, Kit.WarmLight).Faded(0.6f));
+    private readonly Node glory =
+        new Node().With(Kit.Rays(720, Kit.WarmLight), Kit.Glow(520, Kit.WarmLight).Faded(0.6f));
     private readonly LanguageStr title = Kit.Title(LanguageKey.ADVENTURE_COMPLETE, 76, 640).At(0, 190);
     private readonly Node goTargetScore = new();
     private readonly Node goTargetPiece = new();
@@ -44,7 +45,8 @@ public sealed class AdventureComplete : Node
         {
             txtScore.Text = "0";
             Animator.Play("game_Scorecompleted", OnAniCompleted);
-            Sequence().Wait(CountDelay).Value(0, curScore, CountTime, value => txtScore.Text = $"{(int)value}", Ease.Linear);
+            Sequence().Wait(CountDelay)
+                .Value(0, curScore, CountTime, value => txtScore.Text = $"{(int)value}", Ease.Linear);
             return;
         }
 

@@ -67,7 +67,7 @@ public sealed partial class AdventureGameScene
         }
     }
 
-    /// <summary>The icon spins into its counter, which then bounces; a kind the goal does not want just fades.</summary>
+    /// <summary>The icon spins into its counter, which bounces; a kind the goal does not want just fades.</summary>
     private void ShowAnimation(Image icon, int pieceID)
     {
         var index = goal.IndexOf(pieceID);

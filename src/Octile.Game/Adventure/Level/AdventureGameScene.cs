@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>One attempt at the current adventure level: a goal of points or collectibles on a prepared start board.</summary>
+/// <summary>One attempt at the current adventure level: points or collectibles to gather on a prepared board.</summary>
 public sealed partial class AdventureGameScene : GameManager
 {
     private readonly GoalPanel goals = new();
@@ -26,7 +26,8 @@ public sealed partial class AdventureGameScene : GameManager
 
     protected override float Progress => _vo is null ? 0 : goal.Progress(score);
 
-    private static AdventureVo NoLevel => new(0, AdventureGoal.ScoreGoal, "0", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", "", "");
+    private static AdventureVo NoLevel =>
+        new(0, AdventureGoal.ScoreGoal, "0", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", "", "");
 
     public override int GetCurScore() => score;
 
@@ -51,14 +52,15 @@ public sealed partial class AdventureGameScene : GameManager
     }
 
     /// <summary>Playing a turned piece is worth knowing about, level by level.</summary>
-    public override void OnRotationPaid() => GameUitl.PutEvent("AdventureMode", "rotate", $"{LocalData.CurAdventureLevel}");
+    public override void OnRotationPaid() =>
+        GameUitl.PutEvent("AdventureMode", "rotate", $"{LocalData.CurAdventureLevel}");
 
     public override int GetRandomPieceType() => goal.GetRandomPieceType(Stage.Random);
 
     public override void ShowGameOverView() => Views.ShowView<AdventureGameOverView>(
         view => view.ShowSelf(goal.IsScore ? Math.Min(goal.ScoreCondition, score) : score, goal));
 
-    /// <summary>The remaining counts go with the board, unless the attempt is over and goes back to its start.</summary>
+    /// <summary>The counts left go with the board, unless the attempt is over and goes back to its start.</summary>
     public override void SaveGameInfo()
     {
         if (_vo is null)
@@ -165,6 +167,7 @@ public sealed partial class AdventureGameScene : GameManager
         var board = StartBoard.Generate(_vo!, goal, Stage.Random);
         LocalData.AdventureTarget = goal.TargetText;
         Saved.Board = board;
-        LocalData.AdventureBoardTemplate = string.Join('*', board.Colors, board.Pieces, board.Bombs, board.Ice, goal.TargetText);
+        LocalData.AdventureBoardTemplate =
+            string.Join('*', board.Colors, board.Pieces, board.Bombs, board.Ice, goal.TargetText);
     }
 }

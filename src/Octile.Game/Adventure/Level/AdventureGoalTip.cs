@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>The banner that opens a fresh attempt: it names the goal, then flies it to the displays above the board.</summary>
+/// <summary>The banner that opens a fresh attempt: it names the goal, then flies it to the displays above.</summary>
 public sealed class AdventureGoalTip : Node
 {
     private const float Reading = 1;

@@ -23,7 +23,8 @@ public sealed class GoalPanel : Node
     public GoalPanel()
     {
         Name = "goal";
-        var badge = Kit.Tile(Tone.Yellow, 96, 80).With(Kit.Text(LanguageKey.CHALLENGE_LEVEL, 20, 84).At(0, 22), txtLevelInfo);
+        var caption = Kit.Text(LanguageKey.CHALLENGE_LEVEL, 20, 84).At(0, 22);
+        var badge = Kit.Tile(Tone.Yellow, 96, 80).With(caption, txtLevelInfo);
         goTargetScore = new Node().With(goAniScoreNeed, sliderScore);
         pieceList = [.. Enumerable.Range(0, AdventureGoal.MostKinds).Select(_ => new PieceNum(46).Hidden())];
         goTargetPiece.Add(pieceList);
@@ -79,7 +80,9 @@ public sealed class GoalPanel : Node
     public void HighlightScoreNeed()
     {
         goAniScoreNeed.CompleteTweens();
-        goAniScoreNeed.Sequence().ScaleTo(1.35f, 0.15f, Ease.OutBack).ScaleTo(1, 0.15f).ScaleTo(1.2f, 0.12f).ScaleTo(1, 0.12f);
+        goAniScoreNeed.Sequence()
+            .ScaleTo(1.35f, 0.15f, Ease.OutBack).ScaleTo(1, 0.15f)
+            .ScaleTo(1.2f, 0.12f).ScaleTo(1, 0.12f);
     }
 
     private void ShowScore(float value)

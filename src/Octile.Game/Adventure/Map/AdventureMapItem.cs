@@ -43,7 +43,8 @@ public sealed class AdventureMapItem : Node
         }
 
         var slider = Globals.AdventureMapNodeSlider;
-        Progress = groupIndex < current ? groupIndex == current - 1 && level % LevelsPerRow == 1 ? slider[LevelsPerRow] : 1
+        var justDone = groupIndex == current - 1 && level % LevelsPerRow == 1;
+        Progress = groupIndex < current ? justDone ? slider[LevelsPerRow] : 1
             : groupIndex > current ? 0
             : slider[(level - 1) % LevelsPerRow];
         foreach (var (i, step) in steps.Index())

@@ -17,7 +17,8 @@ public sealed class AdventureMapNode : UIButtonTransition
         : base(null)
     {
         Size = new(112, 112);
-        goPlaying = new Node().With(Kit.Glow(200, Kit.WarmLight).Faded(0.7f), Kit.Icon("adventure/map/pin", 96).At(0, 96).Bobbing(6));
+        var pin = Kit.Icon("adventure/map/pin", 96).At(0, 96).Bobbing(6);
+        goPlaying = new Node().With(Kit.Glow(200, Kit.WarmLight).Faded(0.7f), pin);
         rewardTip = new Node().At(112, 10).With(goRewardTipNormal, goRewardTipFinish, itemNumNormal);
         Add(goPlaying, face, txtLevel1, rewardTip);
         goPlaying.SendToBack();

@@ -28,13 +28,16 @@ public sealed class AdventureMapView : ScreenView
         };
         Body.Add(scrollList.At(0, (ViewTop + Kit.FloorY) / 2));
         goBtnPlay = new GlossyButton(Tone.Green, 420, 104, OnClickPlay).Fill(txtPlay, Art.Play).Named("play");
-        var footer = new Node().At(0, Kit.FloorY + 150).With(new Image("adventure/map/footer"), goBtnPlay.At(0, -20), goCompleteTip.At(0, -20));
+        var footer = new Node().At(0, Kit.FloorY + 150)
+            .With(new Image("adventure/map/footer"), goBtnPlay.At(0, -20), goCompleteTip.At(0, -20));
         Body.Add(footer);
         Header.Add(
             new Image("adventure/map/header").At(0, ViewTop - 95).Named("board"),
             Kit.Title(LanguageKey.HOME_ADVENTURE, 52, 380).At(0, Kit.HeaderY + 4),
             txtTime.At(0, Kit.HeaderY - 68),
-            Kit.IconButton(Tone.Yellow, "adventure/trophies/1", OnClickTrophy, side: 80).Named("trophies").At(300, Kit.HeaderY));
+            Kit.IconButton(Tone.Yellow, "adventure/trophies/1", OnClickTrophy, side: 80)
+                .Named("trophies")
+                .At(300, Kit.HeaderY));
         Header.Children.First(node => node.Name == "board").SendToBack();
     }
 

@@ -17,7 +17,8 @@ public static class MapPath
     /// <summary>The lands that bend right first.</summary>
     private static readonly HashSet<string> Mirrored = ["clouds", "crystals", "desert", "forest", "glacier", "jungle"];
 
-    private static readonly Vector2[] Nodes = [new(-58, -299), new(-175, -133), new(69, -68), new(183, 100), new(5, 273)];
+    private static readonly Vector2[] Nodes =
+        [new(-58, -299), new(-175, -133), new(69, -68), new(183, 100), new(5, 273)];
 
     private static readonly Vector2[] Steps =
     [

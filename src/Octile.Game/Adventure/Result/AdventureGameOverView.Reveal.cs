@@ -90,7 +90,7 @@ public sealed partial class AdventureGameOverView
     /// <summary>Fills the tip with the rewards of the chest that the current group leads to.</summary>
     private void SetBoxTipReward(int level)
     {
-        var chestLevel = level % StarChest.GroupSize == 0 ? level : level - level % StarChest.GroupSize + StarChest.GroupSize;
+        var chestLevel = (level + StarChest.GroupSize - 1) / StarChest.GroupSize * StarChest.GroupSize;
         var rewards = AdventureCFG.items.GetValueOrDefault(chestLevel)?.Rewards ?? "";
         RewardItems.DestroyChildren();
         if (rewards.Length > 0)

@@ -33,19 +33,22 @@ public sealed partial class AdventureGameOverView : DialogView
     public AdventureGameOverView()
         : base(UIType.AdventureGameOverView, LanguageKey.ADVENTURE_WIN, width: 600)
     {
-        goTargetSocre = Kit.Well(480, 190).With(txtScoreTitle, txtScoreCur, sliderScore, goTargetScoreSuc, goTargetScoreFail);
+        goTargetSocre = Kit.Well(480, 190)
+            .With(txtScoreTitle, txtScoreCur, sliderScore, goTargetScoreSuc, goTargetScoreFail);
         pieceList = [.. Enumerable.Range(0, AdventureGoal.MostKinds).Select(_ => new PieceNum(64).Hidden())];
         goPieces.Add(pieceList);
         goTargetPiece = Kit.Well(480, 190).With(txtPieceTitle, goPieces);
-        tranLevelBox = new StarChest(OnClickBox);
+        tranLevelBox = new StarChest(OnClickBox).At(0, 20);
         tranBoxTip = Kit.Card(320, 130).With(RewardItems).At(0, 150).Hidden();
         tranBoxTip.SortingOrder = 2;
-        tranBtnPlay = new GlossyButton(Tone.Green, 342, Kit.ButtonHeight, OnBtnPlay).Fill(txtBtnPlay, Art.Play).Named("play");
+        tranBtnPlay = new GlossyButton(Tone.Green, 342, Kit.ButtonHeight, OnBtnPlay)
+            .Fill(txtBtnPlay, Art.Play)
+            .Named("play");
         tranBtnClose = Kit.IconButton(Tone.Blue, Art.Home, OnClickClose, side: 98).Named("home");
         Body.Gap = 18;
         Body.Add(
             Kit.Slot(480, 190, goTargetSocre, goTargetPiece),
-            Kit.Slot(480, 230, Kit.Text(LanguageKey.ADVENTURE_CHEST, 24, 440).At(0, 100), tranLevelBox.At(0, 20), tranBoxTip),
+            Kit.Slot(480, 230, Kit.Text(LanguageKey.ADVENTURE_CHEST, 24, 440).At(0, 100), tranLevelBox, tranBoxTip),
             Kit.Slot(480, 110, Kit.Row(tranBtnClose, tranBtnPlay), goCompleteTip));
         CloseButton.Active = false;
         Add(confetti);
@@ -150,7 +153,8 @@ public sealed partial class AdventureGameOverView : DialogView
     /// <summary>A group's last level pays its chest the moment it is won, once.</summary>
     private void PayChest(int won)
     {
-        if (won % StarChest.GroupSize == 0 && AdventureCFG.items.GetValueOrDefault(won) is { Rewards.Length: > 0 } level)
+        var level = AdventureCFG.items.GetValueOrDefault(won);
+        if (won % StarChest.GroupSize == 0 && level is { Rewards.Length: > 0 })
         {
             paidChest = GameUitl.GetItemDatasByProductStr(level.Rewards);
             LocalData.AddItems(paidChest);

@@ -17,7 +17,7 @@ public sealed class StarChest : Node
             Kit.Icon("adventure/chest/star_socket", 48).With(stars[i]))).At(0, -96);
         Add(glow, Kit.Pressable(chest, onClick).Named("chest"), sparks, pointers);
         Animator
-            .Add("StarChest_normal", clip => clip.Then(() => (chest.Scale, glow.Active) = (1, false)).Then(() => chest.Show("adventure/chest/closed")))
+            .Add("StarChest_normal", clip => clip.Then(Close))
             .Add("StarChest_open", Open);
     }
 
@@ -40,6 +40,12 @@ public sealed class StarChest : Node
         star.Scaled(2.2f).Faded(0).Active = true;
         star.Sequence().ScaleTo(1, 0.25f, Ease.OutBack).Join().FadeTo(1, 0.15f);
         SoundManager.PlaySound("audio_level_up");
+    }
+
+    private void Close()
+    {
+        (chest.Scale, glow.Active) = (1, false);
+        chest.Show("adventure/chest/closed");
     }
 
     private void Open(Sequence clip)

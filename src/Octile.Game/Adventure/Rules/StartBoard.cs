@@ -59,7 +59,11 @@ public static class StartBoard
     public static int GetAdjacentIndex(int index, Random random)
     {
         var cell = Cell.FromIndex(index);
-        Cell[] around = [new(cell.Row, cell.Col - 1), new(cell.Row, cell.Col + 1), new(cell.Row - 1, cell.Col), new(cell.Row + 1, cell.Col)];
+        Cell[] around =
+        [
+            cell with { Col = cell.Col - 1 }, cell with { Col = cell.Col + 1 },
+            cell with { Row = cell.Row - 1 }, cell with { Row = cell.Row + 1 },
+        ];
         return random.Pick([.. around.Where(near => near.IsOnBoard)]).Index;
     }
 

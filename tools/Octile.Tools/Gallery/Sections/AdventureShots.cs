@@ -31,7 +31,8 @@ public sealed class AdventureShots : IGallerySection
             ice: AdventureGames.Layer((11, 1), (12, 2), (33, 1), (60, 2)),
             bombs: AdventureGames.Layer((26, 2), (37, 7)))),
         new("adventure/complete", game => WinThen(game, 1.2f), setup => setup.WithAdventureGame(1, "11111.11", "0,-1,-1,-1", score: 140)),
-        new("adventure/result-win", game => WinThen(game, 6), setup => setup.WithAdventureGame(7, Collectible, "0,-1,-1,-1", score: 80, target: "2_1|4_0", pieces: AdventureGames.Layer((0, 2)))),
+        new("adventure/result-win", game => WinThen(game, 6), setup => setup.WithAdventureGame(
+            7, Collectible, "0,-1,-1,-1", score: 80, target: "2_1|4_0", pieces: AdventureGames.Layer((0, 2)))),
         new("adventure/chest", game =>
         {
             WinThen(game, 0);
