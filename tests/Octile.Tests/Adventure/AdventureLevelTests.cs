@@ -59,6 +59,13 @@ public sealed class AdventureLevelTests : IDisposable
 
         Assert.Equal((12, template), (LocalData.CurAdventureLevel, LocalData.AdventureBoardTemplate));
         Assert.Equal(template.Split('*')[0], LocalData.LastAdventureBoardInfo);
+        game.WaitUntil(() => game.CanReach(game.Find<Node>("chest")));
+        game.Tap("chest");
+        game.Wait(0.4f);
+        Assert.Contains("80", game.Texts);
+        game.Tap(new Vector2(0, 560));
+        game.Wait(0.4f);
+        Assert.DoesNotContain("80", game.Texts);
         TapPlay();
         game.WaitUntil(() => Scene.CanClick, seconds: 3);
         Assert.Equal((0, Boards.Of(Boards.Sieve)), (Scene.GetCurScore(), Scene.BlockBoard.Occupied));

@@ -111,6 +111,17 @@ public sealed partial class AdventureGameOverView
         }
     }
 
+    /// <summary>A press anywhere but on the chest puts the open tip away.</summary>
+    private void OnAnyPress()
+    {
+        var input = Stage.Input;
+        if (tranBoxTip.Active && input.HitTest(input.PointerPosition) is var hit
+            && (hit is null || !tranLevelBox.Chest.Parent!.SelfAndDescendants().Contains(hit)))
+        {
+            HideBoxTip();
+        }
+    }
+
     private void ShowBoxTip()
     {
         tranBoxTip.KillTweens();

@@ -52,6 +52,7 @@ public sealed partial class AdventureGameOverView : DialogView
             Kit.Slot(480, 110, Kit.Row(tranBtnClose, tranBtnPlay), goCompleteTip));
         CloseButton.Active = false;
         Add(confetti);
+        Listen(Stage.Input.AnyPress, OnAnyPress);
     }
 
     public IReadOnlyList<PieceNum> pieceList { get; }

@@ -60,6 +60,16 @@ public sealed class AdventureShots : IGallerySection
             game.WaitFor<AdventureGameOverView>();
             game.Wait(3);
         }, Stuck),
+        new("adventure/chest-tip", game =>
+        {
+            game.Play(GameType.Adventure);
+            game.WaitFor<ReviveView>();
+            game.PressBack();
+            game.WaitFor<AdventureGameOverView>();
+            game.Wait(3);
+            game.Tap("chest");
+            game.Wait(0.4f);
+        }, Stuck),
     ];
 
     /// <summary>A collectible waiting at the end of a nearly full row.</summary>
