@@ -58,6 +58,7 @@ public sealed class AdventureMapView : ScreenView
 
     public override void Open()
     {
+        CancelCalls();
         Every(1, UpdateTime);
         UpdateTime();
         Active = true;
