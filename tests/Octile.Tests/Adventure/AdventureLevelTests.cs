@@ -100,7 +100,7 @@ public sealed class AdventureLevelTests : IDisposable
     [InlineData(DataName.ADVENTURE_BOARD_INFO, "1,2,x")]
     [InlineData(DataName.ADVENTURE_BLOCK_INFO, "77,1")]
     [InlineData(DataName.ADVENTURE_TARGET, "3_4|3_1")]
-    public void ADamagedAttemptStartsTheLevelAfresh(string key, string damage)
+    public void ADamagedAttemptStartsAfreshFromTheLevelsStartBoard(string key, string damage)
     {
         Start(setup =>
         {
@@ -110,7 +110,8 @@ public sealed class AdventureLevelTests : IDisposable
 
         game.WaitUntil(() => Scene.CanClick, seconds: 3);
         Assert.Equal((0, 12, 1), (Scene.GetCurScore(), LocalData.CurAdventureLevel, Scene.Goal.PieceTargetType.Count));
-        Assert.Equal(LocalData.AdventureBoardTemplate.Split('*')[0], Saved(DataName.ADVENTURE_BOARD_INFO));
+        Assert.Equal((Boards.Layer(TopRowGap), "3_4"), (Saved(DataName.ADVENTURE_BOARD_INFO), Scene.Goal.TargetText));
+        Assert.StartsWith(Boards.Layer(TopRowGap), LocalData.AdventureBoardTemplate);
     }
 
     [Fact]

@@ -108,6 +108,12 @@ public sealed partial class AdventureGameScene : GameManager
 
         GameConfig.iBlockRound = 0;
         goal = new AdventureGoal(_vo);
+        if (LocalData.AdventureBoardTemplate != "" && !goal.LoadTargetData(LocalData.AdventureTarget))
+        {
+            // Counts that cannot be read make the whole attempt doubtful: it goes back to its start board.
+            Saved.Reset();
+        }
+
         if (LocalData.AdventureBoardTemplate == "" || !goal.LoadTargetData(LocalData.AdventureTarget))
         {
             CreateStartBoard();
