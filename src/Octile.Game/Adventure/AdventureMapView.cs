@@ -1,4 +1,0 @@
-namespace Octile.Game;
-
-/// <summary>Not available yet.</summary>
-public sealed class AdventureMapView() : UnavailableView(UIType.AdventureMapView);

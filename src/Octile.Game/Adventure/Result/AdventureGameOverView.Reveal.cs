@@ -1,0 +1,137 @@
+namespace Octile.Game;
+
+// The result comes in step by step: title, goal, chest, a new star, the chest opening, and the buttons.
+public sealed partial class AdventureGameOverView
+{
+    private const float Step = 0.2f;
+    private const float FadeStep = 0.3f;
+    private const float ChestOpening = 0.5f;
+    private const float TipScale = 0.5f;
+
+    private IEnumerable<Wait> corShow(bool isTargetScore, bool isSuc)
+    {
+        Node[] later = [tranLevelBox, tranBtnPlay, goCompleteTip, tranBtnClose];
+        Panel.Scaled(0);
+        (txtScoreTitle.Alpha, txtPieceTitle.Alpha) = (0, 0);
+        foreach (var node in later.Append(goTargetSocre).Append(goTargetPiece))
+        {
+            node.Scale = 0;
+        }
+
+        if (!isTargetScore && isSuc)
+        {
+            pieceList.ToList().ForEach(counter => counter.HideNumber());
+        }
+
+        yield return Wait.Frame;
+        Panel.Sequence().ScaleTo(1, Step, Ease.OutBack);
+        yield return Wait.Seconds(Step);
+        txtScoreTitle.Sequence().FadeTo(1, FadeStep);
+        txtPieceTitle.Sequence().FadeTo(1, FadeStep);
+        yield return Wait.Seconds(FadeStep);
+        goTargetSocre.Sequence().ScaleTo(1, Step);
+        goTargetPiece.Sequence().ScaleTo(1, Step);
+        yield return Wait.Seconds(Step);
+        if (isTargetScore)
+        {
+            yield return Wait.Seconds(AfterPanelIn(isSuc));
+        }
+        else if (isSuc)
+        {
+            foreach (var counter in pieceList.Where(counter => counter.Active))
+            {
+                counter.ShowFinishAni();
+                yield return Wait.Seconds(Step);
+            }
+        }
+
+        tranLevelBox.Sequence().ScaleTo(1, Step, Ease.OutBack);
+        yield return Wait.Seconds(Step);
+        var won = LocalData.CurAdventureLevel - 1;
+        if (isSuc)
+        {
+            tranLevelBox.Light((won - 1) % StarChest.GroupSize);
+            yield return Wait.Seconds(Step);
+        }
+
+        if (isSuc && won % StarChest.GroupSize == 0)
+        {
+            tranLevelBox.Animator.Play("StarChest_open");
+            confetti.Burst(60, new(0, 80));
+            yield return Wait.Seconds(ChestOpening);
+            if (paidChest.Count > 0)
+            {
+                RewardView.Show(paidChest);
+            }
+        }
+
+        foreach (var node in later)
+        {
+            node.Sequence().ScaleTo(1, Step, Ease.OutBack);
+        }
+
+        yield return Wait.Seconds(Step);
+        _canClose = true;
+    }
+
+    /// <returns>How long the count takes: a win counts briskly, a loss as far as it got.</returns>
+    private float AfterPanelIn(bool isSuc)
+    {
+        var duration = isSuc ? 0.5f : (float)_curScore / Math.Max(_scoreNeed, 1);
+        SoundManager.PlaySound("audio_increase_score");
+        _scoreTweener = Sequence().Value(0, _curScore, duration, value =>
+        {
+            txtScoreCur.Text = $"{(int)value}";
+            sliderScore.Show((int)value, Math.Max(_scoreNeed, 1));
+        }, Ease.Linear);
+        return duration;
+    }
+
+    /// <summary>Fills the tip with the rewards of the chest that the current group leads to.</summary>
+    private void SetBoxTipReward(int level)
+    {
+        var chestLevel = (level + StarChest.GroupSize - 1) / StarChest.GroupSize * StarChest.GroupSize;
+        var rewards = AdventureCFG.items.GetValueOrDefault(chestLevel)?.Rewards ?? "";
+        RewardItems.DestroyChildren();
+        if (rewards.Length > 0)
+        {
+            RewardItems.Add(GameUitl.GetItemDatasByProductStr(rewards).Select(item => new ItemNum(item, 72)));
+        }
+    }
+
+    private void OnClickBox()
+    {
+        if (tranBoxTip.Active)
+        {
+            HideBoxTip();
+        }
+        else
+        {
+            ShowBoxTip();
+        }
+    }
+
+    /// <summary>A press anywhere but on the chest puts the open tip away.</summary>
+    private void OnAnyPress()
+    {
+        var input = Stage.Input;
+        if (tranBoxTip.Active && input.HitTest(input.PointerPosition) is var hit
+            && (hit is null || !tranLevelBox.Chest.Parent!.SelfAndDescendants().Contains(hit)))
+        {
+            HideBoxTip();
+        }
+    }
+
+    private void ShowBoxTip()
+    {
+        tranBoxTip.KillTweens();
+        tranBoxTip.Scaled(TipScale).Active = true;
+        tranBoxTip.Sequence().ScaleTo(1, FadeStep, Ease.OutBack);
+    }
+
+    private void HideBoxTip()
+    {
+        tranBoxTip.KillTweens();
+        tranBoxTip.Scaled(1).Sequence().ScaleTo(TipScale, FadeStep, Ease.InBack).Hide();
+    }
+}
