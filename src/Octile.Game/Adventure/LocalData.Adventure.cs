@@ -6,7 +6,7 @@ public static partial class LocalData
     /// <summary>A change clears the saved attempt; passing the last level also records a trophy.</summary>
     public static int CurAdventureLevel
     {
-        get => Store.GetInt(DataName.ADVENTURE_CUR_LEVEL, 1);
+        get => Math.Max(Store.GetInt(DataName.ADVENTURE_CUR_LEVEL, 1), 1);
         set
         {
             if (value != CurAdventureLevel)
