@@ -78,6 +78,8 @@ public sealed partial class MonopolyView : EventView
     /// <summary>Holds the tiles' floating amounts, above every tile.</summary>
     public Node mRewardContent { get; }
 
+    public Node Token => mPlayer;
+
     /// <summary>The token stands on it.</summary>
     public MonopolySlot CurStandSlot => curStandSlot;
 

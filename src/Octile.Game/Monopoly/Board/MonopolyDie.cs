@@ -16,7 +16,7 @@ public sealed class MonopolyDie : Node
 
     public MonopolyDie()
     {
-        mDiceMask = Add(new Solid(Rgba.Black) { Size = Stage.Size, ReceivesPointer = true }.Hidden());
+        mDiceMask = Add(new Solid(Rgba.Black) { Size = Stage.Size }.Hidden());
         tumbler = Add(new Node().At(0, 60).Scaled(0));
         mDices = [.. Enumerable.Range(1, MonopolyActivityData.DieFaces).Select(face => new Image(MonopolyLook.Die(face)).Fit(Side).Hidden())];
         tumbler.Add(mDices);

@@ -183,13 +183,16 @@ public sealed partial class MonopolyView
             foreach (var item in GameUitl.GetItemDatasByProductStr(text))
             {
                 var id = AvatarOf(item.itemId);
-                newAvatar = id == item.itemId ? newAvatar : id;
+                newAvatar = id == Globals.MONOPOLY_AVATAR_ID ? id : newAvatar;
                 GameUitl.AddItemToList(new(id, item.itemNum), rewards);
             }
         }
 
         LocalData.AddItems(rewards);
         LocalData.MonopolyPaidLevel = mShowLevel;
+
+        // A level may pay dice, and the count under the die must say so.
+        RefreshDiceText(0, true);
         if (rewards.Count > 0)
         {
             var popup = RewardView.Show(rewards);

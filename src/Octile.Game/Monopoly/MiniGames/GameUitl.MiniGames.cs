@@ -3,6 +3,10 @@ namespace Octile.Game;
 // The hand-off from a game tile to its mini-game.
 public static partial class GameUitl
 {
-    /// <summary>Starts a mini-game over the board. Until the mini-games are in, every game ends at once without a score.</summary>
-    public static void MonoPolyMiniGame(int gameType, Action? begin, Action<int>? finish) => finish?.Invoke(0);
+    /// <summary>Starts a mini-game over the board. Until the mini-games are in, each begins and ends at once, scoring 0.</summary>
+    public static void MonoPolyMiniGame(int gameType, Action? begin, Action<int>? finish)
+    {
+        begin?.Invoke();
+        finish?.Invoke(0);
+    }
 }
