@@ -98,7 +98,7 @@ public sealed class MonopolyBoardTests : IDisposable
         var rows = game.Nodes.OfType<MonopolyPassItem>().ToDictionary(row => row.vo.Level);
 
         Assert.Equal(3 * MonopolyPassView.Cell_H, pass.ListOffset);
-        Assert.Contains("900/2400", game.Texts);
+        Assert.Contains($"900/{MonopolyPassCFG.items[4].TargetNum}", game.Texts);
         Assert.True(rows[4].IsNext && !rows[4].IsLocked && !rows[4].IsReached);
         Assert.True(rows[5].IsLocked);
     }

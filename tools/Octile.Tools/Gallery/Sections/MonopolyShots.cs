@@ -23,8 +23,8 @@ public sealed class MonopolyShots : IGallerySection
         Board("chance", game =>
         {
             game.Wait(1.5f);
-            game.Tap("dice");
-            game.WaitUntil(() => game.Find<MonopolyEventCard>().isOpen);
+            game.Tap("guide");
+            game.WaitUntil(() => game.Nodes.OfType<MonopolyEventCard>().Any(card => card.isOpen));
             game.Wait(1);
         }, save =>
         {
@@ -37,14 +37,17 @@ public sealed class MonopolyShots : IGallerySection
             game.Wait(1.5f);
             game.Tap("chest");
             game.Wait(0.5f);
-        }, save => save.SetInt(DataName.MONOPOLY_MONEY, 500)),
+        }, save => save.SetInt(DataName.MONOPOLY_MONEY, 300)),
         Board("level-up", game =>
         {
             game.Wait(1.5f);
-            game.Tap("dice");
+            game.Tap("guide");
+            game.WaitUntil(() => game.Nodes.OfType<MonopolyEventCard>().Any(card => card.isOpen));
+            game.Wait(1);
+            game.Tap("card");
             game.WaitUntil(() => game.Shows<RewardView>());
             game.Wait(1.2f);
-        }, save => save.SetInt(DataName.MONOPOLY_MONEY, 790)),
+        }, save => save.SetInt(DataName.MONOPOLY_GUIDE, 1)),
         Board("get-dice", game =>
         {
             game.Wait(1.5f);
