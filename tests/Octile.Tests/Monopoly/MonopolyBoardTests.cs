@@ -57,6 +57,9 @@ public sealed class MonopolyBoardTests : IDisposable
     {
         var board = Start((DataName.MONOPOLY_GUIDE, 1), (DataName.MONOPOLY_CUR_DICE, 4));
         game.Tap("guide");
+        game.Wait(1);
+        game.PressBack();
+        Assert.True(board.Active, "the board closed during a move");
         var card = board.SelfAndDescendants().OfType<MonopolyEventCard>().Single();
         game.WaitUntil(() => card.isOpen);
         Assert.Equal((1, 3), (LocalData.MonopolyCurLevel, LocalData.MonopolyCurDice));

@@ -19,7 +19,8 @@ public sealed partial class MonopolyView
     {
         mDiceBtn.KillTweens();
         mDiceBtn.Scaled(1).Sequence().ScaleTo(0.88f, 0.06f).ScaleTo(1.06f, 0.1f).ScaleTo(1, 0.08f);
-        if (inMove > 0)
+        // A landing may end the turn while the token still sinks into its tile; the next roll waits for it.
+        if (inMove > 0 || moveRoutine?.IsRunning == true)
         {
             return;
         }
@@ -29,7 +30,6 @@ public sealed partial class MonopolyView
             if (Rules.UseDice(out var steps))
             {
                 RefreshDiceText(-1, false);
-                moveRoutine?.Kill();
                 moveRoutine = Run(PlayerMove(steps));
             }
             else
