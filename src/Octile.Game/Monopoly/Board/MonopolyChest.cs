@@ -7,6 +7,8 @@ public sealed class MonopolyChest : Node
     public const string Open = "box_open";
     public const string OpenNull = "box_open_null";
 
+    private const int LevelsAGrade = 7;
+
     private readonly Image picture;
     private readonly Image rays;
     private int grade = 1;
@@ -43,6 +45,13 @@ public sealed class MonopolyChest : Node
 
     /// <summary>Picks the grade named "box1" to "box3".</summary>
     public void SetSkin(string skin) => grade = int.Parse(skin.AsSpan(3));
+
+    /// <summary>The grade follows the level: wood for the first seven levels, then silver, then gold. At the top it stays open.</summary>
+    public void ShowLevel(int level, int topLevel)
+    {
+        SetSkin($"box{Math.Clamp((level - 1) / LevelsAGrade, 0, 2) + 1}");
+        Animator.Play(level < topLevel ? Idle : OpenNull);
+    }
 
     private void Shut()
     {

@@ -8,9 +8,8 @@ public sealed partial class MonopolyView
     private const float CountSeconds = 0.6f;
     private const float TipStay = 5;
     private const int TipRewards = 3;
-    private const int LevelsAGrade = 7;
 
-    private ProgressBar mSlider = null!;
+    private PassBar mSlider = null!;
     private Node mSliderMoney = null!;
     private MonopolyChest Box = null!;
     private Node BoxRewardTip = null!;
@@ -42,7 +41,7 @@ public sealed partial class MonopolyView
     private Node BuildPassBar()
     {
         mSliderMoney = Kit.Icon(MonopolyLook.Money, 74).At(-250, 0);
-        mSlider = new ProgressBar(mSliderLength, 40, Tone.Green).At(-30, 0);
+        mSlider = new PassBar(mSliderLength, 40).At(-30, 0);
         Box = new MonopolyChest(112);
         BoxRewardList = [.. Enumerable.Range(0, TipRewards).Select(_ => new ItemNum(70))];
         BoxRewardTip = Kit.Card(280, 120, MonopolyLook.Theme).With(Kit.Row(16, BoxRewardList).At(0, 6)).At(150, 130);
@@ -69,25 +68,9 @@ public sealed partial class MonopolyView
         RefreshBox(mShowLevel);
     }
 
-    private void DrawBar(int money, int target)
-    {
-        if (target <= 0)
-        {
-            mSlider.Value = 1;
-            mSlider.Caption.Text = "";
-            return;
-        }
+    private void DrawBar(int money, int target) => mSlider.Show(money, target);
 
-        mSlider.Value = Math.Clamp((float)money / target, 0, 1);
-        mSlider.Caption.Text = $"{money}/{target}";
-    }
-
-    /// <summary>The chest's grade follows the level: the first seven levels a wooden one, then silver, then gold.</summary>
-    private void RefreshBox(int level)
-    {
-        Box.SetSkin($"box{Math.Clamp((level - 1) / LevelsAGrade, 0, 2) + 1}");
-        Box.Animator.Play(level < Rules.TopLevel ? MonopolyChest.Idle : MonopolyChest.OpenNull);
-    }
+    private void RefreshBox(int level) => Box.ShowLevel(level, Rules.TopLevel);
 
     private void RefreshPassReward()
     {

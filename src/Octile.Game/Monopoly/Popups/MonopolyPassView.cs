@@ -10,7 +10,7 @@ public sealed class MonopolyPassView : DialogView
     private const float mSliderLength = 330;
 
     private readonly ScrollList<MonopolyPassItem> scrollList;
-    private readonly ProgressBar mSlider = new(mSliderLength, 36, Tone.Green);
+    private readonly PassBar mSlider = new(mSliderLength, 36);
     private readonly MonopolyChest Box = new(96);
     private readonly Label mTimeText = Kit.Label("", 28, 220);
     private int lastIndex = -1;
@@ -41,11 +41,8 @@ public sealed class MonopolyPassView : DialogView
         base.Open();
         var rules = MonopolyActivityData.mSelfData;
         var level = Math.Clamp(LocalData.MonopolyCurLevel, 0, rules.TopLevel);
-        Box.SetSkin($"box{Math.Clamp((level - 1) / 7, 0, 2) + 1}");
-        Box.Animator.Play(level < rules.TopLevel ? MonopolyChest.Idle : MonopolyChest.OpenNull);
-        var target = rules.GetNextTargetNum(-1);
-        mSlider.Value = target <= 0 ? 1 : Math.Clamp((float)LocalData.MonopolyMoney / target, 0, 1);
-        mSlider.Caption.Text = target <= 0 ? "" : $"{LocalData.MonopolyMoney}/{target}";
+        Box.ShowLevel(level, rules.TopLevel);
+        mSlider.Show(LocalData.MonopolyMoney, rules.GetNextTargetNum(-1));
         UpdateTime();
         Run(SetUpList(level, rules.TopLevel));
     }
