@@ -15,7 +15,7 @@ public static class MonopolyLook
     public const string SirenGlow = "monopoly/siren_glow";
     public const string Whistle = "monopoly/whistle";
 
-    /// <summary>Half the width and half the height of a tile's top face, which is also the step between tiles.</summary>
+    /// <summary>Half the size of a tile's top face, which is also the step from tile to tile.</summary>
     public static readonly Vector2 TileHalf = new(66, 38);
 
     public static readonly Theme Theme = new(0x3FB6F2, 0x1F7FD0, 0xBDEBFF, 0x0C3A78, Tone.Orange);

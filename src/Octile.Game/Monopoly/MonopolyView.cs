@@ -36,7 +36,12 @@ public sealed partial class MonopolyView : EventView
     private int uiDiceNum;
 
     public MonopolyView()
-        : base(UIType.MonopolyView, MonopolyLook.Backdrop, LanguageKey.Mono_Title, MonopolyLook.Theme, () => Globals.MONOPOLY_END_DATE)
+        : base(
+            UIType.MonopolyView,
+            MonopolyLook.Backdrop,
+            LanguageKey.Mono_Title,
+            MonopolyLook.Theme,
+            () => Globals.MONOPOLY_END_DATE)
     {
         board = Body.Add(new Node().At(0, BoardY));
         board.Add(Kit.Icon(MonopolyLook.Town, 330).At(0, 6.2f * MonopolyLook.TileHalf.Y));
@@ -62,9 +67,9 @@ public sealed partial class MonopolyView : EventView
         goGuideHand = Add(Kit.Icon(Art.Hand, 110).Pivoted(Art.HandTip).At(40, BottomRowY - 10).Bobbing().Hidden());
         goGuide = Add(BuildGuide().Hidden());
         mMonopolyMoneyFlyContent = Add(new Node());
-        flyMoneyPool = mMonopolyMoneyFlyContent.Add(new ObjectPool<MonopolyFlyToken>(() => new MonoployMoneyAnimTpl(Recycle)));
-        flyGoldPool = mMonopolyMoneyFlyContent.Add(new ObjectPool<MonopolyFlyToken>(() => new MonoployGoldAnimTpl(Recycle)));
-        flyDicePool = mMonopolyMoneyFlyContent.Add(new ObjectPool<MonopolyFlyToken>(() => new MonoployDiceFlyAnim(Recycle)));
+        flyMoneyPool = TokenPool(() => new MonoployMoneyAnimTpl(Recycle));
+        flyGoldPool = TokenPool(() => new MonoployGoldAnimTpl(Recycle));
+        flyDicePool = TokenPool(() => new MonoployDiceFlyAnim(Recycle));
         bombPool = mMonopolyMoneyFlyContent.Add(new ObjectPool<BombAnimTpl>(() => new BombAnimTpl()));
         dice = Add(new MonopolyDie());
         mEventCard = Add(new MonopolyEventCard());
@@ -124,7 +129,7 @@ public sealed partial class MonopolyView : EventView
 
     public void UnLock() => inMove = Math.Max(inMove - 1, 0);
 
-    /// <param name="ForceRefresh">Shows the record's count; otherwise adds <paramref name="num"/> to the shown one.</param>
+    /// <param name="ForceRefresh">Shows the record's count, not the shown one plus <paramref name="num"/>.</param>
     public void RefreshDiceText(int num, bool ForceRefresh)
     {
         uiDiceNum = ForceRefresh ? LocalData.MonopolyCurDice : uiDiceNum + num;
@@ -154,6 +159,9 @@ public sealed partial class MonopolyView : EventView
         return new Node().With(
             dim, new Empty4Raycast(OnClickGuide).Named("guide"), prompt.At(-200, BottomRowY).Breathing(1.04f), hand);
     }
+
+    private ObjectPool<MonopolyFlyToken> TokenPool(Func<MonopolyFlyToken> create) =>
+        mMonopolyMoneyFlyContent.Add(new ObjectPool<MonopolyFlyToken>(create));
 
     private void Recycle(MonopolyFlyToken token)
     {

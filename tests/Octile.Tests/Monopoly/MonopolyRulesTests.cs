@@ -28,7 +28,8 @@ public sealed class MonopolyRulesTests : IDisposable
     private static MonopolyPassVo[] Pass(params int[] targets) =>
         [.. targets.Select((target, i) => new MonopolyPassVo(i + 1, target, "0_10"))];
 
-    private static MonopolyActivityData Rules(Dictionary<int, MonopolyMapVo> map, Random random, int slot = 0, bool firstGame = false)
+    private static MonopolyActivityData Rules(
+        Dictionary<int, MonopolyMapVo> map, Random random, int slot = 0, bool firstGame = false)
     {
         LocalData.MonopolyCurSlot = slot;
         LocalData.MonopolyCurDice = 10;
@@ -74,6 +75,42 @@ public sealed class MonopolyRulesTests : IDisposable
 
         ((MonopolyGameSlotData)rules.CurSlot).InGame = false;
         Assert.Equal(MonoPolyPlayerMoveState.imprisonment, Roll(rules)[^1].moveState);
+    }
+
+    [Fact]
+    public void On_the_shipped_board_every_first_game_meets_a_money_card_the_treasure_house_and_the_bubbles()
+    {
+        for (var seed = 0; seed < 60; seed++)
+        {
+            LocalData.MonopolyCurSlot = 0;
+            LocalData.MonopolyCurDice = 100;
+            LocalData.MonopolyGuide = 1;
+            LocalData.MonopolyImprisonment = false;
+            var rules = new MonopolyActivityData(MonopolyMapCFG.items, MonopolyPassCFG.Rows, new Random(seed));
+            var met = new List<(int Lap, MonopolyExcuteReward Effect)>();
+            while (rules.Laps < 2)
+            {
+                if (rules.CurSlot is MonopolyGameSlotData { InGame: true } game)
+                {
+                    game.InGame = false;
+                }
+
+                if (rules.CurSlotCanMove() && rules.UseDice(out var steps) && steps[^1].reward is { } effect)
+                {
+                    met.Add((rules.Laps, effect));
+                }
+                else
+                {
+                    rules.ExcuteSlot(_ => { });
+                }
+            }
+
+            var games = met.Where(m => m.Effect.slotType == MonopolySlotType.Game).ToList();
+            var card = met.First(m => m.Effect.slotType == MonopolySlotType.Event).Effect;
+            Assert.Equal(MonoPolyEventType.GetMonoPolyMoney, card.eventType);
+            Assert.Equal((0, (int)MonoPolyGameType.TreasureHouse), (games[0].Lap, games[0].Effect.num));
+            Assert.Contains(games, m => m.Lap == 1 && m.Effect.num == (int)MonoPolyGameType.ShootBubble);
+        }
     }
 
     [Fact]
@@ -127,7 +164,8 @@ public sealed class MonopolyRulesTests : IDisposable
         }
 
         Assert.Equal([2, 5, 1, 6], faces);
-        Assert.Equal((false, 0, 10 - 1 - 4), (LocalData.MonopolyImprisonment, LocalData.MonopolyImprisonmentExcuteNum, LocalData.MonopolyCurDice));
+        var prison = (LocalData.MonopolyImprisonment, LocalData.MonopolyImprisonmentExcuteNum, LocalData.MonopolyCurDice);
+        Assert.Equal((false, 0, 10 - 1 - 4), prison);
         rules.ExcuteSlot(_ => Assert.Fail("a free token is not tried"));
     }
 

@@ -8,6 +8,7 @@ public sealed class MonopolyPassCheck : TableCheck<MonopolyPassVo>
         NumberedFrom(1, row => row.Level);
         EachRow(row => row.TargetNum > 0, "a level must ask for some money");
         Rewards(row => row.Rewards);
-        Require(Rows[^1].Rewards.Split('|').Contains($"{Globals.MONOPOLY_AVATAR_ID}_1"), "the last level pays the event's avatar");
+        var lastRewards = Rows[^1].Rewards.Split('|');
+        Require(lastRewards.Contains($"{Globals.MONOPOLY_AVATAR_ID}_1"), "the last level pays the event's avatar");
     }
 }

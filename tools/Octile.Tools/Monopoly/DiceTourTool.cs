@@ -10,8 +10,16 @@ public sealed class DiceTourTool : ITool
     public Command Create()
     {
         var players = new Option<int>("--players") { DefaultValueFactory = _ => 400 };
-        var miniGame = new Option<int>("--mini-game") { Description = "The pass money of a mini-game.", DefaultValueFactory = _ => 500 };
-        var command = new Command("dice-tour", "Simulates the dice board against the dice a player earns.") { players, miniGame };
+        var miniGame = new Option<int>("--mini-game")
+        {
+            Description = "The pass money of a mini-game.",
+            DefaultValueFactory = _ => 500,
+        };
+        var command = new Command("dice-tour", "Simulates the dice board against the dice a player earns.")
+        {
+            players,
+            miniGame,
+        };
         command.SetAction(given => Run(given.GetValue(players), given.GetValue(miniGame)));
         return command;
     }
@@ -22,12 +30,15 @@ public sealed class DiceTourTool : ITool
         game.Do(() =>
         {
             var top = MonopolyPassCFG.Rows.Count;
-            Console.WriteLine($"| player | dice rolled | {string.Join(" | ", ShownDays.Select(day => $"day {day}"))} | at the top |");
+            var days = string.Join(" | ", ShownDays.Select(day => $"day {day}"));
+            Console.WriteLine($"| player | dice rolled | {days} | at the top |");
             Console.WriteLine($"|---|---|{string.Concat(ShownDays.Select(_ => "---|"))}---|");
             foreach (var (index, kind) in DiceTourPlayer.Kinds.Index())
             {
                 var random = new Random(index + 1);
-                var seasons = Enumerable.Range(0, players).Select(_ => new DiceTourSeason(kind, random, miniGamePay).Play()).ToList();
+                var seasons = Enumerable.Range(0, players)
+                    .Select(_ => new DiceTourSeason(kind, random, miniGamePay).Play())
+                    .ToList();
                 var levels = ShownDays.Select(day => Median(seasons.Select(season => season.LevelByDay[day - 1])));
                 var topShare = seasons.Count(season => season.LevelByDay[^1] == top) * 100 / players;
                 var rolled = Median(seasons.Select(season => season.DiceRolled));

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>The pass chest in three grades: it rocks while it waits, bursts open at a level-up, and stays open at the top.</summary>
+/// <summary>The pass chest in three grades: it rocks while it waits, and bursts open at a level-up.</summary>
 public sealed class MonopolyChest : Node
 {
     public const string Idle = "box_idle";
@@ -46,7 +46,7 @@ public sealed class MonopolyChest : Node
     /// <summary>Picks the grade named "box1" to "box3".</summary>
     public void SetSkin(string skin) => grade = int.Parse(skin.AsSpan(3));
 
-    /// <summary>The grade follows the level: wood for the first seven levels, then silver, then gold. At the top it stays open.</summary>
+    /// <summary>Wood for the first seven levels, then silver, then gold; open at the top.</summary>
     public void ShowLevel(int level, int topLevel)
     {
         SetSkin($"box{Math.Clamp((level - 1) / LevelsAGrade, 0, 2) + 1}");

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>The big die that tumbles over the dimmed board, flickering through its faces, and lands on the roll.</summary>
+/// <summary>The big die that tumbles over the dimmed board, flickering through its faces, to land on the roll.</summary>
 public sealed class MonopolyDie : Node
 {
     public const float ShowTime = 1.3f;
@@ -18,14 +18,15 @@ public sealed class MonopolyDie : Node
     {
         mDiceMask = Add(new Solid(Rgba.Black) { Size = Stage.Size }.Hidden());
         tumbler = Add(new Node().At(0, 60).Scaled(0));
-        mDices = [.. Enumerable.Range(1, MonopolyActivityData.DieFaces).Select(face => new Image(MonopolyLook.Die(face)).Fit(Side).Hidden())];
+        var faces = Enumerable.Range(1, MonopolyActivityData.DieFaces);
+        mDices = [.. faces.Select(face => new Image(MonopolyLook.Die(face)).Fit(Side).Hidden())];
         tumbler.Add(mDices);
     }
 
     /// <summary>The face that shows, from 1, or 0 while the die is away.</summary>
     public int Face { get; private set; }
 
-    /// <summary>Tumbles to the face at <paramref name="index"/>, from 0; the routine ends as the die starts to leave.</summary>
+    /// <summary>Tumbles to the face at <paramref name="index"/>, from 0; ends as the die starts to leave.</summary>
     public IEnumerable<Wait> PlayDice(int index)
     {
         KillTweens();

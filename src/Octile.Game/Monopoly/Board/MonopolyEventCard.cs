@@ -34,7 +34,8 @@ public sealed class MonopolyEventCard : Node
         mCardUI = Add(new Node());
         mCard = mCardUI.Add(new Node { Size = new(CardWidth, CardHeight) }.At(0, 40));
         mCardTitle = Kit.Label("", 52, 330, Tone.Purple.Dark).At(0, 200);
-        mIcon = new ChangeSprite(Art.Die, MonopolyLook.Rewind, MonopolyLook.Money, MonopolyLook.MoneyStack, MonopolyLook.MoneyPile);
+        mIcon = new ChangeSprite(
+            Art.Die, MonopolyLook.Rewind, MonopolyLook.Money, MonopolyLook.MoneyStack, MonopolyLook.MoneyPile);
         mCardDice = Kit.Icon(Art.Die, 64);
         mCardMoney = Kit.Icon(MonopolyLook.Money, 70);
         mCardClock = Kit.Icon(Art.Clock, 64);
@@ -66,12 +67,8 @@ public sealed class MonopolyEventCard : Node
         mCardRewardNum.Text = $"{num}";
         var (title, description, picture) = type switch
         {
-            MonoPolyEventType.GetMonoPolyMoney => (LanguageKey.Mono_Harvest, LanguageKey.Mono_Fortune_God_Blessing, num switch
-            {
-                < 1000 => 2,
-                < 1500 => 3,
-                _ => 4,
-            }),
+            MonoPolyEventType.GetMonoPolyMoney =>
+                (LanguageKey.Mono_Harvest, LanguageKey.Mono_Fortune_God_Blessing, MoneyPicture(num)),
             MonoPolyEventType.GetDice => (LanguageKey.Mono_Harvest, LanguageKey.Mono_Good_Luck_Treasure, 0),
             MonoPolyEventType.Back => (LanguageKey.Mono_Time_Rewind, LanguageKey.Mono_Return_Previous_Turn, 1),
             _ => ((string?)null, (string?)null, 0),
@@ -131,6 +128,14 @@ public sealed class MonopolyEventCard : Node
         mYoyoSeq?.Kill();
         seqHide?.Kill();
     }
+
+    /// <summary>A note, a bundle or a bag, by the amount.</summary>
+    private static int MoneyPicture(int num) => num switch
+    {
+        < 1000 => 2,
+        < 1500 => 3,
+        _ => 4,
+    };
 
     /// <summary>The card drops in face down, turns over on its edge and settles.</summary>
     private void Flip(Sequence clip)

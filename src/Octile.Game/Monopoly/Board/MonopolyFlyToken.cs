@@ -25,7 +25,8 @@ public abstract class MonopolyFlyToken : Node
     /// <summary>Flies from where the token stands, via the burst point, to the end point.</summary>
     /// <param name="interval">An extra wait before the flight.</param>
     /// <param name="isFirst">This token's landing runs the callback.</param>
-    public void DoFly(Vector2 startPos, float interval, Vector2 endPos, MonopolyView mainUI, bool isFirst, Action? callback)
+    public void DoFly(
+        Vector2 startPos, float interval, Vector2 endPos, MonopolyView mainUI, bool isFirst, Action? callback)
     {
         SendToBack();
         scaleSeq?.Kill();

@@ -7,8 +7,12 @@ public sealed partial class MonopolyView
     private const float ShowTime = 0.2f;
     private const float ShowGap = 0.03f;
 
-    /// <summary>The way from each tile to the next: 0 the start, 1 up-left, 2 up-right, 3 down-right, 4 down-left.</summary>
-    private static readonly int[] mMapConfig1 = [0, 1, 1, 1, 1, 2, 1, 2, 1, 2, 2, 2, 2, 3, 3, 3, 3, 4, 3, 4, 3, 4, 4, 4];
+    /// <summary>The way to each tile from the one before: 0 start, 1 up-left, 2 up-right, 3 down-right, 4 down-left.</summary>
+    private static readonly int[] mMapConfig1 =
+    [
+        0, 1, 1, 1, 1, 2, 1, 2, 1, 2, 2, 2,
+        2, 3, 3, 3, 3, 4, 3, 4, 3, 4, 4, 4,
+    ];
 
     private static readonly Vector2 mStartPos = Vector2.Zero;
 

@@ -99,7 +99,10 @@ public sealed partial class MonopolyView
 
         BoxRewardTip.Scale = 0;
         bubbleSequence?.Kill();
-        bubbleSequence = BoxRewardTip.Sequence().ScaleTo(1, 0.3f, Ease.OutBack).Wait(TipStay).ScaleTo(0, 0.2f, Ease.InBack);
+        bubbleSequence = BoxRewardTip.Sequence()
+            .ScaleTo(1, 0.3f, Ease.OutBack)
+            .Wait(TipStay)
+            .ScaleTo(0, 0.2f, Ease.InBack);
     }
 
     private IEnumerable<Wait> SliderAni()

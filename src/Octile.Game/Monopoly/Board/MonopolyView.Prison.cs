@@ -27,7 +27,8 @@ public sealed partial class MonopolyView
         mShaozi.Active = true;
         SoundManager.PlaySound("audio_monopoly_Shaozi");
         mShaozi.Scaled(0.3f).Rotated(-20).Sequence()
-            .ScaleTo(1.1f, 0.2f, Ease.OutBack).RotateTo(14, 0.1f).RotateTo(-10, 0.1f).RotateTo(8, 0.1f).RotateTo(0, 0.1f)
+            .ScaleTo(1.1f, 0.2f, Ease.OutBack)
+            .RotateTo(14, 0.1f).RotateTo(-10, 0.1f).RotateTo(8, 0.1f).RotateTo(0, 0.1f)
             .ScaleTo(0, 0.15f, Ease.InBack)
             .Hide()
             .Then(() =>

@@ -94,7 +94,8 @@ public sealed partial class MonopolyView
             yield return Wait.For(mPlayer.Sequence().JumpTo(anchor, mPlayerJumpPower, playerJumpTime, Ease.OutSine));
             OnExcuteSuccess(step.reward, tile, isLast);
             tile.GetSlotDownSeq(slotDownAndUpTime);
-            var sink = mPlayer.Sequence().MoveYTo(anchor.Y - playerJumpDownDis * Globals.WORLD_UNIT, slotDownAndUpTime, Ease.Linear);
+            var sunk = anchor.Y - playerJumpDownDis * Globals.WORLD_UNIT;
+            var sink = mPlayer.Sequence().MoveYTo(sunk, slotDownAndUpTime, Ease.Linear);
             if (isLast && step.reward is not null && step.moveState != MonoPolyPlayerMoveState.imprisonment)
             {
                 mPlayer.Sequence().ScaleTo(Squashed, 0.12f, Ease.OutSine).ScaleTo(1, 0.12f, Ease.OutSine);

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>The lamp on the prison roof: it pops up when the token is caught and sweeps red and blue while it is held.</summary>
+/// <summary>The lamp on the prison roof: it pops up when the token is caught and sweeps red and blue meanwhile.</summary>
 public sealed class PoliceLight : Node
 {
     public const string In = "in";

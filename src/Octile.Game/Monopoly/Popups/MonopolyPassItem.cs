@@ -20,7 +20,11 @@ public sealed class MonopolyPassItem : Node
     public MonopolyPassItem()
     {
         Size = new(RowWidth, MonopolyPassView.Cell_H);
-        var glow = new BoxStyle(Tone.Gold.Top, Tone.Yellow.Bottom, 34) { Shadow = Kit.WarmLight.WithAlpha(0.6f), ShadowDrop = 0 };
+        var glow = new BoxStyle(Tone.Gold.Top, Tone.Yellow.Bottom, 34)
+        {
+            Shadow = Kit.WarmLight.WithAlpha(0.6f),
+            ShadowDrop = 0,
+        };
         mLight = Add(new Box(glow, RowWidth + 14, RowHeight + 14));
         mRewardBtn = Add(Kit.Pressable(Kit.Card(RowWidth, RowHeight, MonopolyLook.Theme), () => { }));
         LevelImg = Add(new Box(Badge(Tone.Blue), 110, 110).At(-210, 0));
@@ -68,7 +72,8 @@ public sealed class MonopolyPassItem : Node
     }
 
     public void ShowBubble() =>
-        ShowBubble(LanguageManager.GetText(IsReached ? LanguageKey.Mono_Rewards_Claimed : LanguageKey.Mono_Collect_Banknotes_Reward));
+        ShowBubble(LanguageManager.GetText(
+            IsReached ? LanguageKey.Mono_Rewards_Claimed : LanguageKey.Mono_Collect_Banknotes_Reward));
 
     public void ShowBubble(string text)
     {

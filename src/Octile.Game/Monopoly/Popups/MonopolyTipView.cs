@@ -19,9 +19,16 @@ public sealed class MonopolyTipView() : EventTipView(
         4,
         Kit.Icon(MonopolyLook.Die(4), 96),
         Kit.Icon(Art.Play, 34),
-        Kit.Slot(120, 150, Kit.Icon(MonopolyLook.Tile(MonopolySlotType.MonoPolyMoney), 120).At(0, -30), Kit.Icon(MonopolyLook.Token, 64).At(0, 20)),
+        Kit.Slot(
+            120,
+            150,
+            Kit.Icon(MonopolyLook.Tile(MonopolySlotType.MonoPolyMoney), 120).At(0, -30),
+            Kit.Icon(MonopolyLook.Token, 64).At(0, 20)),
         Kit.Icon(MonopolyLook.MoneyStack, 90));
 
     private static Stack Winning() => Kit.Row(
-        10, Kit.Icon(MonopolyLook.MoneyPile, 120), Kit.Icon(Art.Play, 40), Kit.Icon(MonopolyLook.Chest(3, open: true), 130));
+        10,
+        Kit.Icon(MonopolyLook.MoneyPile, 120),
+        Kit.Icon(Art.Play, 40),
+        Kit.Icon(MonopolyLook.Chest(3, open: true), 130));
 }

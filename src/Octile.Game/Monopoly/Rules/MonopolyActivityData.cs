@@ -23,7 +23,7 @@ public sealed partial class MonopolyActivityData
 
         IsFirstGame = LocalData.MonopolyGuide < 2;
         NeedEnterEvent = IsFirstGame;
-        MapSlotData = [.. Enumerable.Range(0, SlotCount).Select(index => MakeSlot(index, map.GetValueOrDefault(index)))];
+        MapSlotData = [.. Enumerable.Range(0, SlotCount).Select(i => MakeSlot(i, map.GetValueOrDefault(i)))];
         foreach (var slot in MapSlotData)
         {
             slot.NextSlot = MapSlotData[(slot.Index + 1) % SlotCount];
@@ -136,7 +136,7 @@ public sealed partial class MonopolyActivityData
         LocalData.MonopolyMoney = money;
     }
 
-    /// <summary>The money needed to rise from <paramref name="level"/>, the current one when negative; -1 at the top.</summary>
+    /// <summary>The money to rise from <paramref name="level"/>, the current one when negative; -1 at the top.</summary>
     public int GetNextTargetNum(int level)
     {
         level = level < 0 ? Math.Max(LocalData.MonopolyCurLevel, 0) : level;
@@ -148,16 +148,17 @@ public sealed partial class MonopolyActivityData
 
     internal int RollDie() => Random.Next(1, DieFaces + 1);
 
-    private MonopolyBaseSlotData MakeSlot(int index, MonopolyMapVo? row) => (MonopolySlotType)(row?.SlotType ?? 0) switch
-    {
-        var kind and >= MonopolySlotType.MonoPolyMoney and <= MonopolySlotType.Energy =>
-            new MonopolyNoramlRewardSlotData(this, index, kind, row!.RewardNum),
-        MonopolySlotType.Prison => new MonopolyPrisonSlotData(this, index),
-        MonopolySlotType.Event => new MonopolyEventSlotData(this, index),
-        MonopolySlotType.Game => new MonopolyGameSlotData(this, index),
-        MonopolySlotType.StartPos => new MonopolyStartPosSlotData(this, index, row!.RewardNum),
-        _ => new MonopolyBaseSlotData(this, index, MonopolySlotType.None),
-    };
+    private MonopolyBaseSlotData MakeSlot(int index, MonopolyMapVo? row) =>
+        (MonopolySlotType)(row?.SlotType ?? 0) switch
+        {
+            var kind and >= MonopolySlotType.MonoPolyMoney and <= MonopolySlotType.Energy =>
+                new MonopolyNoramlRewardSlotData(this, index, kind, row!.RewardNum),
+            MonopolySlotType.Prison => new MonopolyPrisonSlotData(this, index),
+            MonopolySlotType.Event => new MonopolyEventSlotData(this, index),
+            MonopolySlotType.Game => new MonopolyGameSlotData(this, index),
+            MonopolySlotType.StartPos => new MonopolyStartPosSlotData(this, index, row!.RewardNum),
+            _ => new MonopolyBaseSlotData(this, index, MonopolySlotType.None),
+        };
 
     /// <summary>Keeps the running game's rules.</summary>
     private sealed class Holder

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>A chance tile: a stop here draws a card of pass money, three dice, or back to where the roll began.</summary>
+/// <summary>A chance tile: a stop draws a card of pass money, three dice, or back to where the roll began.</summary>
 public sealed class MonopolyEventSlotData(MonopolyActivityData rules, int index)
     : MonopolyBaseSlotData(rules, index, MonopolySlotType.Event)
 {
@@ -11,7 +11,7 @@ public sealed class MonopolyEventSlotData(MonopolyActivityData rules, int index)
     /// <summary>Where the roll that reached this tile began.</summary>
     public MonopolyBaseSlotData? LastData { get; private set; }
 
-    /// <summary>The last card here sent the token back, and it has not passed here since; no second Back follows.</summary>
+    /// <summary>The last card here sent the token back and it has not passed since: no Back follows.</summary>
     public bool hadBack { get; private set; }
 
     public override MonopolySlotReward Move(bool isEnd)

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>A tile that pays its amount when the token stops on it: pass money or gold. Gems and energy pay nothing.</summary>
+/// <summary>A tile that pays its pass money or gold when the token stops on it. Gems and energy pay nothing.</summary>
 public sealed class MonopolyNoramlRewardSlotData(
     MonopolyActivityData rules, int index, MonopolySlotType slotType, int rewardNum)
     : MonopolyBaseSlotData(rules, index, slotType)
