@@ -26,6 +26,8 @@ public static partial class GameUitl
         LocalData.MonopolyCurDice = DiceAtSeasonStart;
         LocalData.MonopolyImprisonment = false;
         LocalData.MonopolyImprisonmentExcuteNum = 0;
+        LocalData.MonopolyPaidLevel = 0;
+        MonopolyActivityData.Forget();
     }
 
     public static void CleanClassicData()

@@ -3,6 +3,8 @@ namespace Octile.Game;
 // The dice-board event.
 public static partial class LocalData
 {
+    private const string MONOPOLY_PAID_LEVEL = "MONOPOLY_PAID_LEVEL";
+
     public static int MonopolyCurLevel
     {
         get => Store.GetInt(DataName.MONOPOLY_CUR_LEVEL);
@@ -44,6 +46,17 @@ public static partial class LocalData
     {
         get => Store.GetInt(DataName.MONOPOLY_IMPRISONMENT_NUM);
         set => Store.SetInt(DataName.MONOPOLY_IMPRISONMENT_NUM, value);
+    }
+
+    /// <summary>
+    /// The pass levels whose rewards are granted. A level reached but not yet paid, say because the game closed
+    /// during the board's level animation, is paid the next time the board opens. A record from before this key
+    /// counts every level reached as paid; until the board's rules have seen it, it reads -1.
+    /// </summary>
+    public static int MonopolyPaidLevel
+    {
+        get => Store.GetInt(MONOPOLY_PAID_LEVEL, -1);
+        set => Store.SetInt(MONOPOLY_PAID_LEVEL, value);
     }
 
     public static void AddDice(int num) => MonopolyCurDice = Math.Max(Sum(MonopolyCurDice, num), 0);

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>The mini-games that a game tile of the dice board starts.</summary>
+/// <summary>The two mini-games of the game tiles.</summary>
 public enum MonoPolyGameType
 {
     ShootBubble = 0,

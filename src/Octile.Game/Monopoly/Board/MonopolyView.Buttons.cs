@@ -1,0 +1,24 @@
+namespace Octile.Game;
+
+// The buttons along the board: the pass list, the rules, the shop and the ways to more dice.
+public sealed partial class MonopolyView
+{
+    private readonly MonopolyGetDicePopup getBoxView;
+
+    public void OnClickPass() => UIManager.instance.ShowView<MonopolyPassView>();
+
+    public void OnClickHelp() => UIManager.instance.ShowView<MonopolyTipView>();
+
+    public void OnClickShop()
+    {
+        SoundManager.PlayClick();
+        UIManager.instance.ShowView<ShopView>(view => view.Open(false));
+    }
+
+    public void OnClickAddDice()
+    {
+        SoundManager.PlayClick();
+        MonopolyAnalytics.Report(4, "Item_Get_Pop");
+        getBoxView.Show();
+    }
+}

@@ -1,0 +1,207 @@
+namespace Octile.Game;
+
+// The pass bar and its chest. The rules climb a level as soon as money is won; the bar catches up here, a level at
+// a time, and each level's rewards are granted when the bar reaches it.
+public sealed partial class MonopolyView
+{
+    private const float mSliderLength = 360;
+    private const float CountSeconds = 0.6f;
+    private const float TipStay = 5;
+    private const int TipRewards = 3;
+
+    private PassBar mSlider = null!;
+    private Node mSliderMoney = null!;
+    private MonopolyChest Box = null!;
+    private Node BoxRewardTip = null!;
+    private ItemNum[] BoxRewardList = [];
+    private int mShowMoney;
+    private int mShowLevel;
+    private int mShowTargetMoney;
+    private bool freezeforSliderAni;
+    private Sequence? lvSequence;
+    private Sequence? bubbleSequence;
+    private Routine? sliderRoutine;
+
+    /// <summary>The money, level and target that the bar shows, which trail the record while it counts.</summary>
+    public (int Money, int Level, int Target) Shown => (mShowMoney, mShowLevel, mShowTargetMoney);
+
+    /// <summary>The progress step that ends every turn: the bar catches up, and the move lock is released.</summary>
+    public void ShowSliderAni()
+    {
+        if (mShowMoney == LocalData.MonopolyMoney && mShowLevel == LocalData.MonopolyCurLevel)
+        {
+            UnLock();
+            return;
+        }
+
+        sliderRoutine?.Kill();
+        sliderRoutine = Run(SliderAni());
+    }
+
+    private Node BuildPassBar()
+    {
+        mSliderMoney = Kit.Icon(MonopolyLook.Money, 74).At(-250, 0);
+        mSlider = new PassBar(mSliderLength, 40).At(-30, 0);
+        Box = new MonopolyChest(112);
+        BoxRewardList = [.. Enumerable.Range(0, TipRewards).Select(_ => new ItemNum(70))];
+        BoxRewardTip = Kit.Card(280, 120, MonopolyLook.Theme).With(Kit.Row(16, BoxRewardList).At(0, 6)).At(150, 130);
+        return new Node().With(
+            Kit.Card(620, 100, MonopolyLook.Theme),
+            mSlider,
+            mSliderMoney,
+            Kit.Pressable(Box, OnClickPassBox).Named("chest").At(246, 14),
+            BoxRewardTip);
+    }
+
+    private void RefreshMoney()
+    {
+        var paid = Math.Clamp(LocalData.MonopolyPaidLevel, 0, LocalData.MonopolyCurLevel);
+        mShowLevel = Math.Min(LocalData.MonopolyCurLevel, Rules.TopLevel);
+        mShowMoney = LocalData.MonopolyMoney;
+        if (paid < mShowLevel)
+        {
+            (mShowLevel, mShowMoney) = (paid, 0);
+        }
+
+        mShowTargetMoney = Rules.GetNextTargetNum(mShowLevel);
+        DrawBar(mShowMoney, mShowTargetMoney);
+        RefreshBox(mShowLevel);
+    }
+
+    private void DrawBar(int money, int target) => mSlider.Show(money, target);
+
+    private void RefreshBox(int level) => Box.ShowLevel(level, Rules.TopLevel);
+
+    private void RefreshPassReward()
+    {
+        if (Rules.GetPassReward(LocalData.MonopolyCurLevel + 1) is not { Length: > 0 } rewards)
+        {
+            return;
+        }
+
+        var items = GameUitl.GetItemDatasByProductStr(rewards);
+        foreach (var (i, widget) in BoxRewardList.Index())
+        {
+            widget.Active = i < items.Count;
+            if (widget.Active)
+            {
+                widget.SetData(AvatarOf(items[i].itemId), items[i].itemNum);
+            }
+        }
+    }
+
+    private void OnClickPassBox()
+    {
+        if (Rules.IsMaxLevel)
+        {
+            return;
+        }
+
+        BoxRewardTip.Scale = 0;
+        bubbleSequence?.Kill();
+        bubbleSequence = BoxRewardTip.Sequence()
+            .ScaleTo(1, 0.3f, Ease.OutBack)
+            .Wait(TipStay)
+            .ScaleTo(0, 0.2f, Ease.InBack);
+    }
+
+    private IEnumerable<Wait> SliderAni()
+    {
+        if (mShowLevel != LocalData.MonopolyCurLevel)
+        {
+            freezeforSliderAni = true;
+        }
+
+        while (mShowLevel < LocalData.MonopolyCurLevel || mShowMoney != LocalData.MonopolyMoney)
+        {
+            if (mShowLevel >= LocalData.MonopolyCurLevel)
+            {
+                yield return Wait.For(CountTo(LocalData.MonopolyMoney));
+                continue;
+            }
+
+            yield return Wait.For(CountTo(mShowTargetMoney));
+            SoundManager.PlaySound("audio_monopoly_openbox");
+            Box.Animator.Play(MonopolyChest.Open);
+            Box.Burst.Burst(24);
+            yield return Wait.Seconds(1);
+            mShowMoney = 0;
+            mShowLevel++;
+            RefreshBox(mShowLevel);
+            mShowTargetMoney = Rules.GetNextTargetNum(mShowLevel);
+            DrawBar(0, mShowTargetMoney);
+        }
+
+        if (Grant() && Rules.IsMaxLevel)
+        {
+            Dismiss();
+            yield break;
+        }
+
+        RefreshPassReward();
+        yield return Wait.Seconds(0.1f);
+        UnLock();
+        freezeforSliderAni = false;
+    }
+
+    /// <summary>
+    /// Grants every level that the bar has reached and the record has not paid, in one popup. The record says what
+    /// is paid, so a level is paid once even when a turn's animation is cut short or the game closes during it.
+    /// </summary>
+    /// <returns>Whether any level was paid.</returns>
+    private bool Grant()
+    {
+        var paid = Math.Max(LocalData.MonopolyPaidLevel, 0);
+        if (paid >= mShowLevel)
+        {
+            return false;
+        }
+
+        var rewards = new List<ItemData>();
+        var newAvatar = Item.None;
+        for (var level = paid + 1; level <= mShowLevel; level++)
+        {
+            if (Rules.GetPassReward(level) is not { Length: > 0 } text)
+            {
+                continue;
+            }
+
+            foreach (var item in GameUitl.GetItemDatasByProductStr(text))
+            {
+                var id = AvatarOf(item.itemId);
+                newAvatar = id == Globals.MONOPOLY_AVATAR_ID ? id : newAvatar;
+                GameUitl.AddItemToList(new(id, item.itemNum), rewards);
+            }
+        }
+
+        LocalData.AddItems(rewards);
+        LocalData.MonopolyPaidLevel = mShowLevel;
+
+        // A level may pay dice, and the count under the die must say so.
+        RefreshDiceText(0, true);
+        if (rewards.Count > 0)
+        {
+            var popup = RewardView.Show(rewards);
+            if (newAvatar != Item.None)
+            {
+                popup.SetCloseCB(() => UIManager.instance.ShowView<NewAvatarView>(view => view.Open(newAvatar)));
+            }
+        }
+
+        return true;
+    }
+
+    private Sequence CountTo(int money)
+    {
+        lvSequence?.Kill();
+        var from = mShowMoney;
+        return lvSequence = Sequence().Value(from, money, CountSeconds, value =>
+        {
+            mShowMoney = (int)MathF.Round(value);
+            DrawBar(mShowMoney, mShowTargetMoney);
+        }, Ease.Linear);
+    }
+
+    /// <summary>Every avatar that the pass names is the event's own.</summary>
+    private static int AvatarOf(int id) => id >= 1000 ? Globals.MONOPOLY_AVATAR_ID : id;
+}

@@ -1,0 +1,168 @@
+namespace Octile.Game;
+
+/// <summary>
+/// The rules of the dice board: the ring of tiles, the roll, and pass money climbing the pass levels. A roll applies
+/// and saves all that it does at once; the board then only shows the hops it returns.
+/// </summary>
+public sealed partial class MonopolyActivityData
+{
+    public const int SlotCount = 24;
+    public const int DieFaces = 6;
+
+    private readonly IReadOnlyList<MonopolyPassVo> passLevels;
+
+    public MonopolyActivityData(
+        IReadOnlyDictionary<int, MonopolyMapVo> map, IReadOnlyList<MonopolyPassVo> passLevels, Random random)
+    {
+        this.passLevels = passLevels;
+        Random = random;
+        if (LocalData.MonopolyPaidLevel < 0)
+        {
+            LocalData.MonopolyPaidLevel = LocalData.MonopolyCurLevel;
+        }
+
+        IsFirstGame = LocalData.MonopolyGuide < 2;
+        NeedEnterEvent = IsFirstGame;
+        MapSlotData = [.. Enumerable.Range(0, SlotCount).Select(i => MakeSlot(i, map.GetValueOrDefault(i)))];
+        foreach (var slot in MapSlotData)
+        {
+            slot.NextSlot = MapSlotData[(slot.Index + 1) % SlotCount];
+            slot.NextSlot.PreSlot = slot;
+        }
+
+        // A saved tile that the ring does not hold puts the token back on the start.
+        var saved = LocalData.MonopolyCurSlot;
+        CurSlot = MapSlotData[saved is >= 0 and < SlotCount ? saved : 0];
+        LastSlot = CurSlot;
+    }
+
+    /// <summary>The rules of the running game, made on first use.</summary>
+    public static MonopolyActivityData mSelfData => Singleton<Holder>.Instance.Made ??=
+        new(MonopolyMapCFG.items, MonopolyPassCFG.Rows, Stage.Current.Random);
+
+    public IReadOnlyList<MonopolyBaseSlotData> MapSlotData { get; }
+
+    /// <summary>The tile the token stands on; setting it saves it.</summary>
+    public MonopolyBaseSlotData CurSlot
+    {
+        get;
+        set
+        {
+            field = value;
+            LocalData.MonopolyCurSlot = value.Index;
+        }
+    }
+
+    /// <summary>Where the latest roll began.</summary>
+    public MonopolyBaseSlotData LastSlot { get; private set; }
+
+    public bool IsFirstGame { get; }
+
+    /// <summary>How often the token has stepped onto the first tile since the rules were made.</summary>
+    public int Laps { get; private set; }
+
+    /// <summary>The first game's mini-games: 0 the first is still to come, 1 the second, 2 both met.</summary>
+    public int NeedEnterGame { get; internal set; }
+
+    /// <summary>The first game's first chance card is still to come.</summary>
+    public bool NeedEnterEvent { get; internal set; }
+
+    public int TopLevel => passLevels.Count;
+
+    public bool IsMaxLevel => LocalData.MonopolyCurLevel >= TopLevel;
+
+    internal Random Random { get; }
+
+    /// <summary>Forgets the rules, so that the next use builds them afresh from the record.</summary>
+    public static void Forget() => Singleton<Holder>.Instance.Made = null;
+
+    public bool CurSlotCanMove() => CurSlot.CanMove();
+
+    /// <summary>Rolls the die and walks the token.</summary>
+    /// <returns>False, changing nothing, when no die is held or the token can't leave its tile.</returns>
+    public bool UseDice(out List<MonopolySlotReward> steps)
+    {
+        steps = [];
+        if (!CurSlot.CanMove() || LocalData.MonopolyCurDice < 1)
+        {
+            return false;
+        }
+
+        LocalData.AddDice(-1);
+        LastSlot = CurSlot;
+        var count = GetGuideStep(RollDie());
+        for (var i = 1; i <= count; i++)
+        {
+            CurSlot = CurSlot.NextSlot;
+            if (CurSlot.Index == 0)
+            {
+                Laps++;
+            }
+
+            steps.Add(CurSlot.Move(i == count));
+        }
+
+        return true;
+    }
+
+    /// <summary>Acts on a tile that holds the token: a prison try, or a mini-game that never began.</summary>
+    public void ExcuteSlot(Action<MonopolyExcuteReward?> callback)
+    {
+        if (!CurSlot.CanMove())
+        {
+            CurSlot.ExcuteSlot(callback);
+        }
+    }
+
+    /// <summary>Adds pass money and climbs every level it pays for. The top level takes no more.</summary>
+    /// <param name="PublishMessage">Kept for the callers' sake; nothing reads it.</param>
+    public void GetMonoPolyMoney(int num, bool PublishMessage = false)
+    {
+        var level = Math.Max(LocalData.MonopolyCurLevel, 0);
+        if (level >= TopLevel)
+        {
+            return;
+        }
+
+        var money = LocalData.Sum(LocalData.MonopolyMoney, num);
+        while (level < TopLevel && money >= passLevels[level].TargetNum)
+        {
+            money -= passLevels[level].TargetNum;
+            level++;
+            LocalData.MonopolyCurLevel = level;
+            MonopolyAnalytics.Report(7, $"Mono_Level{level}");
+        }
+
+        LocalData.MonopolyMoney = money;
+    }
+
+    /// <summary>The money to rise from <paramref name="level"/>, the current one when negative; -1 at the top.</summary>
+    public int GetNextTargetNum(int level)
+    {
+        level = level < 0 ? Math.Max(LocalData.MonopolyCurLevel, 0) : level;
+        return level < TopLevel ? passLevels[level].TargetNum : -1;
+    }
+
+    /// <summary>The rewards of a level, counted from 1, or null beyond the table.</summary>
+    public string? GetPassReward(int level) => level >= 1 && level <= TopLevel ? passLevels[level - 1].Rewards : null;
+
+    internal int RollDie() => Random.Next(1, DieFaces + 1);
+
+    private MonopolyBaseSlotData MakeSlot(int index, MonopolyMapVo? row) =>
+        (MonopolySlotType)(row?.SlotType ?? 0) switch
+        {
+            var kind and >= MonopolySlotType.MonoPolyMoney and <= MonopolySlotType.Energy =>
+                new MonopolyNoramlRewardSlotData(this, index, kind, row!.RewardNum),
+            MonopolySlotType.Prison => new MonopolyPrisonSlotData(this, index),
+            MonopolySlotType.Event => new MonopolyEventSlotData(this, index),
+            MonopolySlotType.Game => new MonopolyGameSlotData(this, index),
+            MonopolySlotType.StartPos => new MonopolyStartPosSlotData(this, index, row!.RewardNum),
+            _ => new MonopolyBaseSlotData(this, index, MonopolySlotType.None),
+        };
+
+    /// <summary>Keeps the running game's rules.</summary>
+    private sealed class Holder
+    {
+        public MonopolyActivityData? Made { get; set; }
+    }
+}
