@@ -67,7 +67,34 @@ public sealed class DicePlayer(GameDriver game, MonopolyView board)
             return true;
         }
 
-        return false;
+        return PlayMiniGame(views);
+    }
+
+    /// <summary>Starts the bubbles or turns a card, and claims the prize once it has been counted.</summary>
+    private bool PlayMiniGame(UIManager views)
+    {
+        var bubbles = views.GetUI<ShootBubbleView>();
+        var treasure = views.GetUI<TreasureHouseView>();
+        if (bubbles is null && treasure is null)
+        {
+            return false;
+        }
+
+        if (game.Nodes.OfType<MiniGameSettleBoard>().Any(settle => settle.CanClaim))
+        {
+            Tap(LanguageKey.WORD_CLAIM);
+        }
+        else if (treasure?.Boxes.FirstOrDefault(box => box.mCardIndex < 0 && game.CanReach(box)) is { } box)
+        {
+            game.Tap(box);
+        }
+        else
+        {
+            game.Tap(Vector2.Zero);
+        }
+
+        game.Wait(0.2f);
+        return true;
     }
 
     private void Tap(string name)

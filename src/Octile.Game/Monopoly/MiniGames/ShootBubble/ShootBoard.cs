@@ -14,7 +14,7 @@ public sealed class ShootBoard : Node
     private static readonly Vector2 EntryPoint = new(0, 720);
 
     private readonly (int Kind, int Weight)[] randomSize = [(0, 25), (1, 25), (2, 25), (3, 25)];
-    private readonly int[] mCashValue = [20, 40, 60, 100];
+    private readonly int[] mCashValue = [10, 20, 30, 50];
     private readonly Picture?[] mCashSprites;
     private readonly ObjectPool<ShootBubbleItem> bubbleItemPool = new(() => new ShootBubbleItem());
     private readonly ObjectPool<NumAnimTpl> numAniPool = new(() => new NumAnimTpl());
