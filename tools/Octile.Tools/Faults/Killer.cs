@@ -11,6 +11,7 @@ public sealed class Killer(int seed) : IDisposable
     private const int MostMilliseconds = 5000;
 
     private readonly Random random = new(seed);
+    private readonly RandomPoker poker = new(seed);
     private readonly TempFolder data = new();
     private readonly VirtualDisplay display = new();
 
@@ -29,7 +30,7 @@ public sealed class Killer(int seed) : IDisposable
         var lifetime = random.Next(MostMilliseconds);
         while (until.ElapsedMilliseconds < lifetime)
         {
-            Poke(window);
+            poker.Poke(window);
         }
 
         game.Program.Signal("KILL");
@@ -46,23 +47,5 @@ public sealed class Killer(int seed) : IDisposable
     {
         display.Dispose();
         data.Dispose();
-    }
-
-    /// <summary>Taps or drags somewhere, or presses Escape, so that the game has something to save.</summary>
-    private void Poke(ForeignWindow window)
-    {
-        var point = new Vector2(random.Next(-340, 340), random.Next(-600, 600));
-        switch (random.Next(6))
-        {
-            case 0:
-                window.Press("Escape");
-                break;
-            case 1:
-                window.Drag(new(random.Next(-250, 100), -440), point);
-                break;
-            default:
-                window.Tap(point);
-                break;
-        }
     }
 }
