@@ -55,12 +55,52 @@ public sealed class EventShots : IGallerySection
             game.Wait(4);
         }, setup => Points(setup, 4000, 9600)),
         new("events/rocket-top", game => game.Open<WeeklyView>(), setup => Points(setup, 56000, 56000)),
+        new("events/candy", game => game.Open<EverlastingTreasureView>(), setup => Candy(setup, 2600, 3)),
+        new("events/candy-claiming", game =>
+        {
+            game.Open<EverlastingTreasureView>();
+            game.Tap(game.Find<EverlastingTreasureItem>("rung4").ClaimButton);
+            game.Wait(1.9f);
+        }, setup => Candy(setup, 2600, 3)),
+        new("events/candy-short", game =>
+        {
+            game.Open<EverlastingTreasureView>();
+            game.Tap(game.Find<EverlastingTreasureItem>("rung5").ClaimButton);
+            game.Wait(0.5f);
+        }, setup => Candy(setup, 100, 4)),
+        new("events/candy-done", game => game.Open<EverlastingTreasureView>(), setup => Candy(setup, 0, 24)),
+        new("events/pumpkins", game => game.Open<HalloweenView>(), setup => Pumpkins(setup, 5200, 0)),
+        new("events/pumpkins-claimed", game =>
+        {
+            game.Open<HalloweenView>();
+            game.Tap(LanguageKey.WORD_CLAIM);
+            game.Wait(1.5f);
+        }, setup => Pumpkins(setup, 5200, 0)),
+        new("events/pumpkins-dark", game => game.Open<HalloweenView>(), setup => Pumpkins(setup, 800, 0)),
+        new("events/pumpkins-done", game => game.Open<HalloweenView>(), setup => Pumpkins(setup, 7400, 5)),
     ];
+
+    /// <summary>Today's best and the pumpkins already paid today.</summary>
+    private static void Pumpkins(GameSetup setup, int best, int claimed)
+    {
+        Points(setup, 56000, 56000);
+        setup.Save.SetInt(DataName.HALLOWEEN_SCORE, best);
+        setup.Save.SetInt(DataName.HALLOWEEN_REWARD, claimed);
+    }
+
+    /// <summary>A candy week with some candy and some rungs claimed.</summary>
+    private static void Candy(GameSetup setup, int candy, int claimed)
+    {
+        setup.Date = new(2025, 1, 21, 12, 0, 0);
+        setup.Save.SetString(DataName.LAST_LOGIN_DATE, SavedDate.Day(setup.Date));
+        setup.Save.SetInt(DataName.EVERLASTINGITEMNUM, candy);
+        setup.Save.SetInt(DataName.EVERLASTINGTREASURECNT, claimed);
+    }
 
     /// <summary>A points week with some points and the rungs paid up to others.</summary>
     private static void Points(GameSetup setup, int paid, int points)
     {
-        setup.Date = new(2025, 1, 14, 12, 0, 0);
+        setup.Save.SetString(DataName.LAST_LOGIN_DATE, SavedDate.Day(setup.Date));
         setup.Save.SetInt(DataName.WEEKLY_REWARD, paid);
         setup.Save.SetInt(DataName.WEEKLY_POINT, points);
     }
