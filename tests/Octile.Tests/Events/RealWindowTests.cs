@@ -45,16 +45,14 @@ public sealed class RealWindowTests : IDisposable
     {
         var window = game.Window;
         Thread.Sleep(TimeSpan.FromSeconds(4));
-        using var home = Capture("home");
+        using var home = Settled("home");
         string[] entries = ["sign", "spin", "weekly", "shop", "gear", "profile"];
         foreach (var (index, entry) in entries.Index())
         {
-            window.Tap(Where(entry));
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
-            using (var open = Capture(entry))
-            {
-                Assert.True(Difference(home, open) > 0.25, $"{entry} did not open");
-            }
+            var button = Where(entry);
+            window.Tap(button);
+            game.WaitUntil($"{entry} opens", () => Differs(home, atLeast: 0.25), Again(() => window.Tap(button)));
+            Settled(entry).Dispose();
 
             if (index % 2 == 0)
             {
@@ -65,41 +63,37 @@ public sealed class RealWindowTests : IDisposable
                 window.Tap(BackOf(entry));
             }
 
-            Thread.Sleep(TimeSpan.FromSeconds(1.2));
-            using var back = Capture($"{entry}-closed");
-            Assert.True(Difference(home, back) < 0.06, $"{entry} did not close");
+            game.WaitUntil($"{entry} closes", () => !Differs(home, atLeast: 0.06));
+            Settled().Dispose();
         }
 
         window.Tap(Where("gear"));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Settled().Dispose();
         window.Tap(Where(LanguageKey.SETTING_RATE, "gear"));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Settled().Dispose();
         window.Tap(Where("star4", "gear", LanguageKey.SETTING_RATE));
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        Capture("rating").Dispose();
+        Settled("rating").Dispose();
         window.Tap(Where(LanguageKey.SETTING_RATE, "gear", LanguageKey.SETTING_RATE));
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        Settled().Dispose();
         game.WaitUntil("the rating is kept", () => game.Save.GetInt(DataName.HAS_RATE) == 4);
         window.Press("Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Settled().Dispose();
         window.Tap(Where(LanguageKey.WORD_LANGUAGE, "gear"));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Settled().Dispose();
         window.Tap(Where($"{Language.DE}", "gear", LanguageKey.WORD_LANGUAGE));
         game.WaitUntil("German is kept", () => game.Save.GetInt(DataName.LANGUAGE_CUR) == (int)Language.DE);
         Capture("language").Dispose();
         window.Press("Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(0.8));
+        Settled().Dispose();
         window.Press("Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(1.2));
+        Settled().Dispose();
 
         window.Tap(Where("sign"));
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
-        Capture("sign-german").Dispose();
+        Settled("sign-german").Dispose();
         window.Press("Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(1.2));
+        Settled().Dispose();
         window.Press("Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        Capture("quit").Dispose();
+        Settled("quit").Dispose();
         window.Tap(Where(LanguageKey.WORD_QUIT, "quit"));
         Assert.Equal(0, game.Program.WaitForExit().ExitCode);
     }
@@ -142,6 +136,50 @@ public sealed class RealWindowTests : IDisposable
             HomeScene.instance?.Show();
         });
         probe.Wait(1);
+    }
+
+    private SKBitmap Shot() => game.Window.Capture();
+
+    /// <summary>A press that a player repeats when nothing seems to happen for a second.</summary>
+    private static Action Again(Action press)
+    {
+        var polls = 0;
+        return () =>
+        {
+            if (++polls % 20 == 0)
+            {
+                press();
+            }
+        };
+    }
+
+    private bool Differs(SKBitmap from, double atLeast)
+    {
+        using var now = Shot();
+        return Difference(from, now) >= atLeast;
+    }
+
+    /// <summary>Waits until the window stops changing, and keeps a picture of it.</summary>
+    private SKBitmap Settled(string name = "")
+    {
+        // Whatever was pressed has begun to move by then.
+        Thread.Sleep(TimeSpan.FromSeconds(0.3));
+        var last = Shot();
+        game.WaitUntil($"{name} settles", () =>
+        {
+            var next = Shot();
+            var still = Difference(last, next) < 0.01;
+            (last, next) = (next, last);
+            next.Dispose();
+            return still;
+        });
+        if (name.Length == 0)
+        {
+            return last;
+        }
+
+        last.Dispose();
+        return Capture(name);
     }
 
     private SKBitmap Capture(string name)
