@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Octile.Tests;
 
 /// <summary>The built program in a window: every daily and weekly view and back, the settings, rating and quitting.</summary>
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {
     private const string Start = "2025-01-13T10:00";
@@ -86,15 +87,21 @@ public sealed class RealWindowTests : IDisposable
         window.Press("Escape");
         Settled().Dispose();
         window.Press("Escape");
-        Settled().Dispose();
+        using var german = Settled("home-german");
 
-        window.Tap(Where("sign"));
+        var sign = Where("sign");
+        window.Tap(sign);
+        game.WaitUntil("the calendar opens in German", () => Differs(german, atLeast: 0.25), Again(() => window.Tap(sign)));
         Settled("sign-german").Dispose();
         window.Press("Escape");
+        game.WaitUntil("the calendar closes", () => !Differs(german, atLeast: 0.06));
         Settled().Dispose();
         window.Press("Escape");
+        game.WaitUntil("the quit dialog opens", () => Differs(german, atLeast: 0.25));
         Settled("quit").Dispose();
-        window.Tap(Where(LanguageKey.WORD_QUIT, "quit"));
+        var quit = Where(LanguageKey.WORD_QUIT, "quit");
+        window.Tap(quit);
+        game.WaitUntil("the program ends", () => game.Program.Process.HasExited, Again(() => window.Tap(quit)));
         Assert.Equal(0, game.Program.WaitForExit().ExitCode);
     }
 
@@ -207,3 +214,7 @@ public sealed class RealWindowTests : IDisposable
         return (double)changed / samples;
     }
 }
+
+/// <summary>The real window runs alone, so that the machine's load does not stretch its frames.</summary>
+[CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
+public sealed class RealWindowRunsAlone;
