@@ -54,4 +54,35 @@ public sealed class SpinTests : IDisposable
         Assert.Equal((gold + 100, rotations + 1), (LocalData.Gold, LocalData.ProRotate));
         Assert.DoesNotContain(game.Nodes, node => node.Name is LanguageKey.WORD_SPIN or "spin-ad" or "ad-loading");
     }
+
+    [Fact]
+    public void FourMoreSpinsForVideosOpenTheChestAndThenTheWheelRests()
+    {
+        game.WaitForAds();
+        var view = game.Open<CircleView>();
+        for (var spin = 1; spin <= Globals.SPIN_MAX_COUNT_ONE_DAY; spin++)
+        {
+            game.WaitUntil(() => game.Nodes.Any(node => node.Name is LanguageKey.WORD_SPIN or "spin-ad"), seconds: 60);
+            game.Tap(spin == 1 ? LanguageKey.WORD_SPIN : "spin-ad");
+            if (spin > 1)
+            {
+                game.WatchAd();
+            }
+
+            Assert.Equal(spin, LocalData.SpinCountToday);
+            game.WaitUntil(() => !view.isPlaying, seconds: 6);
+            game.Tap(LanguageKey.WORD_COLLECT);
+        }
+
+        var (gold, rotations) = (LocalData.Gold, LocalData.ProRotate);
+        Assert.Equal((CircleView.BonusPaid, false), (LocalData.SpinCountToday, view.canClose));
+        game.Wait(2.2f);
+        Assert.False(view.canClose);
+        game.Wait(0.2f);
+        Assert.True(view.canClose);
+        game.Tap(LanguageKey.WORD_COLLECT);
+        game.Wait(2);
+        Assert.Equal((gold, rotations), (LocalData.Gold, LocalData.ProRotate));
+        Assert.DoesNotContain(game.Nodes, node => node.Name is LanguageKey.WORD_SPIN or "spin-ad" or "ad-loading");
+    }
 }

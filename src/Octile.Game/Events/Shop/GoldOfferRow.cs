@@ -3,7 +3,7 @@ namespace Octile.Game;
 /// <summary>The shop's row of gold for a video. Its button has three faces: ready, waiting for a video, used up.</summary>
 public sealed class GoldOfferRow : Node
 {
-    private const float ButtonWidth = 250;
+    private const float ButtonWidth = 270;
     private const float ButtonHeight = 84;
 
     private readonly GlossyButton goBtnADLook;
