@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Octile.Tests;
 
-/// <summary>The built program in a window: every daily and weekly view and back, the settings, rating and quitting.</summary>
+/// <summary>The built program in a window: each daily and weekly view and back, the settings, rating and quitting.</summary>
 [Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {

@@ -11,7 +11,8 @@ public sealed class EverlastingTreasureView : LadderView
 
     private const int CandiesPerFlight = 5;
     /// <summary>The rungs' places along the candy road, in the order that they are claimed.</summary>
-    private static readonly Vector2[] Road = [new(-160, 196), new(160, 196), new(160, -24), new(-160, -24), new(-160, -244), new(160, -244)];
+    private static readonly Vector2[] Road =
+        [new(-160, 196), new(160, 196), new(160, -24), new(-160, -24), new(-160, -244), new(160, -244)];
     private const float DoubleSpeed = 2;
 
     private static readonly Theme Candyland = new(0xFF8AD0, 0xE0489E, 0xFFD6EE, 0x5C0F3E, Tone.Pink);
@@ -165,7 +166,7 @@ public sealed class EverlastingTreasureView : LadderView
         });
     }
 
-    /// <summary>Five candies hop out of the counter and into the rung's price; the rung is bought as the last one leaves.</summary>
+    /// <summary>Five candies hop from the counter into the rung's price; the rung is bought as the last one leaves.</summary>
     private IEnumerable<Wait> FlyCandyAndDeal(EverlastingTreasureItem item)
     {
         var start = PositionOf(candyStart);
@@ -215,7 +216,7 @@ public sealed class EverlastingTreasureView : LadderView
         Run(CreateNewItem(item));
     }
 
-    /// <summary>The claimed rung leaves the top, the others move up, and it comes back at the foot as a later rung.</summary>
+    /// <summary>The claimed rung leaves, the others move up, and it comes back at the end as a later rung.</summary>
     private IEnumerable<Wait> CreateNewItem(EverlastingTreasureItem claimed)
     {
         var rungs = EverlastingTreasureCFG.Rows.Count;
@@ -260,7 +261,8 @@ public sealed class EverlastingTreasureView : LadderView
         }
         else if (IS_AUTO_CHRISTMAX_REWARD)
         {
-            var next = qEverlastringTreasureItem.FirstOrDefault(item => item.vo.Id == c + 1) ?? qEverlastringTreasureItem.Peek();
+            var next = qEverlastringTreasureItem.FirstOrDefault(item => item.vo.Id == c + 1)
+                ?? qEverlastringTreasureItem.Peek();
             if (LocalData.EverlastingItemNum >= next.vo.Condition)
             {
                 Stage.TimeScale = DoubleSpeed;

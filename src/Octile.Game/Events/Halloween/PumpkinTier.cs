@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>One pumpkin of the challenge: dark until today's best reaches its score, then lit, then ticked once paid.</summary>
+/// <summary>A pumpkin of the challenge: dark until today's best reaches its score, lit, and ticked once paid.</summary>
 public sealed class PumpkinTier : Node
 {
     private const float Side = 170;

@@ -19,7 +19,8 @@ public sealed class BoxTip : Node
     {
         this.At(at);
         rewards.DestroyChildren();
-        rewards.Add(GameUitl.GetItemDatasByProductStr(box.Reward).Take(MostRewards).Select(item => new ItemNum(item, 74, "x")));
+        var items = GameUitl.GetItemDatasByProductStr(box.Reward).Take(MostRewards);
+        rewards.Add(items.Select(item => new ItemNum(item, 74, "x")));
         when.Filled(box.Day);
         arrow.At(0, -96);
         this.PopIn(seconds: 0.2f);

@@ -279,7 +279,7 @@ public sealed class SignView : EventView
 
         var butterfly = Kit.Icon("events/sign/butterfly", 60).At(-300, -240);
         butterfly.Sequence()
-            .MoveAlong([new(-300, -240), new(-200, -120), new(-320, 20), new(-250, -200), new(-300, -240)], 9, Ease.InOutSine)
+            .MoveAlong([new(-300, -240), new(-200, -120), new(-320, 20), new(-250, -200), new(-300, -240)], 9)
             .Join().ScaleTo(new Vector2(0.6f, 1), 0.15f).Loop();
         return new Node().With(sun, clouds, butterfly);
     }

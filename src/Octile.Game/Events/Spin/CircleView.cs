@@ -167,7 +167,8 @@ public sealed class CircleView : EventView
     {
         if (LocalData.SpinCountToday >= BonusPaid)
         {
-            UIManager.instance.PlayAniFlyRotate(Item.Rotate, 1, RewardItems[1].imgIcon.WorldPosition, goldBar.tranRotateIcon);
+            var from = RewardItems[1].imgIcon.WorldPosition;
+            UIManager.instance.PlayAniFlyRotate(Item.Rotate, Bonus[1].itemNum, from, goldBar.tranRotateIcon);
             UIManager.instance.PlayFlyGold(Bonus[0].itemNum, RewardItems[0].imgIcon.WorldPosition, goldBar);
         }
         else if (SpinRewardCFG.items[curSpinWardIndex] is var sector && sector.RewardId == Item.Rotate)

@@ -28,7 +28,8 @@ public sealed class SpinWheel : Node
         for (var i = 0; i < Bulbs; i++)
         {
             var angle = float.DegreesToRadians(360f * i / Bulbs);
-            bulbs.Add(Add(Kit.Icon("events/spin/bulb", 34).At(BulbRadius * MathF.Sin(angle), BulbRadius * MathF.Cos(angle))));
+            var place = BulbRadius * new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+            bulbs.Add(Add(Kit.Icon("events/spin/bulb", 34).At(place)));
         }
 
         Add(Kit.Icon("events/spin/pointer", 96).At(0, 300).Bobbing(6, 0.5f));

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>A rung of the rocket's ladder: its height in metres and its reward, which is taken as the rocket passes.</summary>
+/// <summary>A rung of the rocket's ladder: its height in metres and its reward, taken as the rocket passes.</summary>
 public sealed class WeeklyItem : Node
 {
     public static readonly Rgba Color_Weekly_Score_Default = 0xE8EAFC;
@@ -17,7 +17,13 @@ public sealed class WeeklyItem : Node
         Name = $"Item ({WeeklyPointCFG.Rows.Count - vo.Id})";
         Size = new(560, 120);
         var line = new BoxStyle(Rgba.White.WithAlpha(0.5f), Kit.Round);
-        var gold = Theme.Default with { Top = Tone.Gold.Top, Bottom = Tone.Gold.Bottom, Rim = Rgba.White, Deep = Tone.Yellow.Dark };
+        var gold = Theme.Default with
+        {
+            Top = Tone.Gold.Top,
+            Bottom = Tone.Gold.Bottom,
+            Rim = Rgba.White,
+            Deep = Tone.Yellow.Dark,
+        };
         goNormal = new Node().With(Kit.Card(150, 120));
         goFinish = new Node().With(Kit.Card(150, 120, gold), Kit.Icon(Art.GreenTick, 70));
         txtScore = Kit.Label("", 34, 180);

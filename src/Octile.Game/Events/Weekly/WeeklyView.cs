@@ -59,7 +59,8 @@ public sealed class WeeklyView : EventView
         var lines = scrollRect.Add(new Node());
         for (var i = 0; i < 6; i++)
         {
-            linesList.Add(lines.Add(Kit.Icon("events/rocket/speed_line", 160).At(-300 + i * 120, 400 - i * 190 % 500).Faded(0.5f)));
+            var line = Kit.Icon("events/rocket/speed_line", 160).At(-300 + i * 120, 400 - i * 190 % 500);
+            linesList.Add(lines.Add(line.Faded(0.5f)));
         }
 
         txtScore = Kit.Label("", 44, 260).Set(label => label.Style = Kit.GoldStyle(44));
@@ -68,7 +69,8 @@ public sealed class WeeklyView : EventView
         Header.Add(Kit.Pill(280, 64, Sky).At(0, 330), txtScore.At(0, 330), slider.At(0, 282));
         btnPowerAD = new AdButton(Kit.Label($"+{AdBoost}", 1), OnClickLookAD, 320);
         Body.Add(btnPowerAD.At(0, FooterY));
-        Body.Add(Kit.Pill(600, 48, Sky).At(0, FooterY + 82), Kit.Text(LanguageKey.Rocket_Tips, 26, 570).At(0, FooterY + 82));
+        var tipY = FooterY + 82;
+        Body.Add(Kit.Pill(600, 48, Sky).At(0, tipY), Kit.Text(LanguageKey.Rocket_Tips, 26, 570).At(0, tipY));
     }
 
     public Animator aniRocket { get; }
@@ -190,7 +192,8 @@ public sealed class WeeklyView : EventView
     {
         var shown = (int)value;
         ShowPoints(shown);
-        foreach (var item in weeklyItemList.Where(item => item.vo.Condition <= shown && item.vo.Condition > lastWeeklyPointShow))
+        var passed = weeklyItemList.Where(item => item.vo.Condition <= shown && item.vo.Condition > lastWeeklyPointShow);
+        foreach (var item in passed.ToList())
         {
             item.SetState(isFinish: true, withAni: true);
             lastWeeklyPointShow = item.vo.Condition;
