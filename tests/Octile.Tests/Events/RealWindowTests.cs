@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Octile.Tests;
@@ -13,37 +14,47 @@ public sealed class RealWindowTests : IDisposable
     private readonly TempFolder data = new();
     private readonly VirtualDisplay display = new();
     private readonly GameDriver probe = GameDriver.Start(new() { Date = new(2025, 1, 13, 10, 0, 0) });
-    private readonly RealGame game;
+    private RealGame game = null!;
 
-    public RealWindowTests()
-    {
-        Directory.CreateDirectory(Shots);
-        using (var save = File.Create(data.PathOf("save.json")))
-        {
-            SaveJson.Write(save, new Dictionary<string, object>
-            {
-                [DataName.NEED_GUIDE] = 0,
-                [DataName.ADVENTURE_ISSUE] = Globals.ADVENTURE_ISSUE_CUR,
-                [DataName.MONOPOLY_ISSUE] = Globals.MONOPOLY_ISSUE_CUR,
-                [DataName.MERGE_ISSUE] = Globals.MERGE_ISSUE_CUR,
-            });
-        }
-
-        File.WriteAllText(data.PathOf("quiet.json"), """{ "ads": { "consent": "NotRequired" } }""");
-        game = new(display, data.Root, [.. RealGame.Built, "--date", Start, "--settings", data.PathOf("quiet.json")]);
-    }
+    public RealWindowTests() => Directory.CreateDirectory(Shots);
 
     public void Dispose()
     {
-        game.Dispose();
+        game?.Dispose();
         probe.Dispose();
         display.Dispose();
         data.Dispose();
     }
 
+    [Theory]
+    [InlineData("2025-01-20T10:00", false, "candy")]
+    [InlineData("2025-01-13T10:00", true, "pumpkins")]
+    public void TheWeeksOtherViewsOpenAndCloseToo(string date, bool ladderDone, string name)
+    {
+        var week = GameUitl.GetWeekIndex(DateTime.Parse(date, CultureInfo.InvariantCulture));
+        var points = ladderDone ? WeeklyPointCFG.Rows[^1].Condition : 0;
+        Launch(date, new()
+        {
+            [DataName.WEEKLY_ID] = week,
+            [DataName.WEEKLY_POINT] = points,
+            [DataName.WEEKLY_REWARD] = points,
+        });
+        var window = game.Window;
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        using var home = Settled($"home-{name}");
+        var button = Where("weekly");
+        window.Tap(button);
+        game.WaitUntil($"{name} opens", () => Differs(home, atLeast: 0.25), Again(() => window.Tap(button)));
+        Settled(name).Dispose();
+        window.Press("Escape");
+        game.WaitUntil($"{name} closes", () => !Differs(home, atLeast: 0.06));
+        Assert.Equal(0, game.Close().ExitCode);
+    }
+
     [Fact]
     public void EveryViewOpensAndClosesAndTheHomeButtonsStillWork()
     {
+        Launch(Start);
         var window = game.Window;
         Thread.Sleep(TimeSpan.FromSeconds(4));
         using var home = Settled("home");
@@ -103,6 +114,23 @@ public sealed class RealWindowTests : IDisposable
         window.Tap(quit);
         game.WaitUntil("the program ends", () => game.Program.Process.HasExited, Again(() => window.Tap(quit)));
         Assert.Equal(0, game.Program.WaitForExit().ExitCode);
+    }
+
+    /// <summary>Starts the program on a prepared save, without the tutorial and the consent form.</summary>
+    private void Launch(string date, Dictionary<string, object>? values = null)
+    {
+        values ??= [];
+        values[DataName.NEED_GUIDE] = 0;
+        values[DataName.ADVENTURE_ISSUE] = Globals.ADVENTURE_ISSUE_CUR;
+        values[DataName.MONOPOLY_ISSUE] = Globals.MONOPOLY_ISSUE_CUR;
+        values[DataName.MERGE_ISSUE] = Globals.MERGE_ISSUE_CUR;
+        using (var save = File.Create(data.PathOf("save.json")))
+        {
+            SaveJson.Write(save, values);
+        }
+
+        File.WriteAllText(data.PathOf("quiet.json"), """{ "ads": { "consent": "NotRequired" } }""");
+        game = new(display, data.Root, [.. RealGame.Built, "--date", date, "--settings", data.PathOf("quiet.json")]);
     }
 
     /// <summary>Where a button lies, found by name in a headless game that took the same steps.</summary>
