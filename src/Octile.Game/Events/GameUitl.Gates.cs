@@ -17,6 +17,9 @@ public static partial class GameUitl
 
     public static bool IsEverlastingOpen() => GameConfig.OPEN_EVERLASTING;
 
+    /// <summary>The thanksgiving event does not run.</summary>
+    public static bool IsThanksOpen() => false;
+
     /// <summary>An event's own currency can only be granted while the event is open.</summary>
     public static bool IsItemEnable(int itemID) => itemID switch
     {

@@ -29,7 +29,12 @@ public sealed class QuitView : DialogView
 
     private void GiveUpBattle()
     {
-        FireBaseManager.Instance.SaveSoloPlayer(LocalData.SoloScore, isOver: true);
+        // A battle that has not begun has no entry to finish.
+        if (LocalData.SoloLevel > 0)
+        {
+            FireBaseManager.Instance.SaveSoloPlayer(LocalData.SoloScore, isOver: true);
+        }
+
         FireBaseManager.Instance.CleanSoloData();
         GameUitl.PutEvent("Solo", "event_5", "Battle_Quit");
         EventSystem.SendMessage(EventType.SoloStopGame);

@@ -22,6 +22,7 @@ public sealed class GameOverView : DialogView
             Kit.Slot(400, 190, Kit.Glow(340).Faded(0.4f), glory, trophy, crown),
             Kit.Well(460, 170).With(scoreTitle, txtScore),
             Kit.Row(12, Kit.Icon(Art.Crown, 54), Kit.Text(LanguageKey.GAME_OVER_BEST, 32, 200), txtBestAll),
+            new GameOverWeekEvent(),
             Kit.Row(
                 Kit.IconButton(Tone.Blue, Art.Home, OnCloseClick, side: 98),
                 Kit.Button(Tone.Green, LanguageKey.GAME_OVER_AGAIN, OnBtnPlay, width: 342)));
@@ -41,7 +42,8 @@ public sealed class GameOverView : DialogView
         SoundManager.PlaySound("audio_increase_score");
         Sequence()
             .Value(0, 1, CountTime, share => txtScore.Text = $"{(int)(curScore * (double)share)}")
-            .Then(() => canClose = true);
+            .Then(() => canClose = true)
+            .Then(GameOverWeekEvent.AfterCountUp);
     }
 
     public override void Escape() => OnCloseClick();

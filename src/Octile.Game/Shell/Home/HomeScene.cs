@@ -56,6 +56,8 @@ public sealed partial class HomeScene : BaseScene
 
     public bool CanNotClick() => !canClick || GameUitl.isAutoPoping;
 
+    public void SetCanClick(bool value) => canClick = value;
+
     public void Show()
     {
         UpdateAvatar();

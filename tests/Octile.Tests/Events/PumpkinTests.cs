@@ -1,0 +1,42 @@
+namespace Octile.Tests;
+
+public sealed class PumpkinTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(5200, 0, 200, 0, 4, 7000)]
+    [InlineData(7000, 4, 100, 1, 5, 0)]
+    [InlineData(800, 0, 0, 0, 0, 1000)]
+    public void AClaimPaysEveryLitPumpkinOnce(int best, int claimed, int gold, int rotations, int after, int named)
+    {
+        game.Do(() =>
+        {
+            LocalData.WeeklyPoint = WeeklyView.Top;
+            (LocalData.HalloweenScore, LocalData.HalloweenReward) = (best, claimed);
+        });
+        var (goldBefore, rotationsBefore) = (LocalData.Gold, LocalData.ProRotate);
+        game.Open<HalloweenView>();
+        game.Tap(LanguageKey.WORD_CLAIM);
+        Assert.Equal((goldBefore + gold, rotationsBefore + rotations), (LocalData.Gold, LocalData.ProRotate));
+        Assert.Equal(after, LocalData.HalloweenReward);
+        game.Wait(1.2f);
+        Assert.Equal(gold > 0, game.Shows<RewardView>());
+        if (named > 0)
+        {
+            if (gold > 0)
+            {
+                game.Tap(LanguageKey.WORD_COLLECT);
+            }
+
+            game.Tap(LanguageKey.WORD_CLAIM);
+            Assert.Equal(LanguageManager.Format(LanguageKey.Today_Score_Tips, named), game.Find<TipView>().Text);
+        }
+        else
+        {
+            Assert.DoesNotContain(game.Nodes, node => node.Name == LanguageKey.WORD_CLAIM && node is GlossyButton);
+        }
+    }
+}
