@@ -15,6 +15,13 @@ public static partial class GameUitl
             return;
         }
 
+        // A week yet to come was never played: the clock was set back, or the save is damaged. It pays nothing.
+        if (LocalData.WeeklyID > week)
+        {
+            LocalData.WeeklyID = week;
+            return;
+        }
+
         if (int.IsOddInteger(LocalData.WeeklyID))
         {
             CheckEverlastingRewardAndShow();

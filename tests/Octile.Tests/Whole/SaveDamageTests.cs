@@ -5,21 +5,17 @@ namespace Octile.Tests;
 
 /// <summary>
 /// A save damaged in one key, with a wrong type, an extreme or junk: the game starts, its screens open, and every
-/// other key keeps its value.
+/// other key ends as it would had the damaged key been kept or been absent.
 /// </summary>
 public sealed class SaveDamageTests
 {
-    /// <summary>What a week number that is not this week's pays out and resets, settling the week it names.</summary>
-    private static readonly string[] SettledByWeek =
-    [
-        DataName.GOLD, DataName.PRO_ROTATE, DataName.WEEKLY_POINT, DataName.WEEKLY_REWARD,
-        DataName.EVERLASTINGITEMNUM, DataName.EVERLASTINGTREASURECNT,
-    ];
-
     private static readonly object[] Damages =
-        ["junk ☃ \u0000 {\"", 7, int.MaxValue, int.MinValue, -1, "", new string('x', 100_000), 0.5f];
+        ["junk ☃ \u0000 {\"", int.MaxValue, int.MinValue, -1, "", new string('x', 100_000), 0.5f];
 
-    /// <summary>A save of some minutes of random play, with the moment and the settings it was played at.</summary>
+    /// <summary>A number where a text belongs.</summary>
+    private const int WrongTypeForText = 7;
+
+    /// <summary>A save of some minutes of random play, and the game it was played in.</summary>
     private static readonly Lazy<(Dictionary<string, object> Save, GameSetup Setup, DateTime Date)> Played = new(() =>
     {
         var monkey = new Monkey(seed: 77);
@@ -28,6 +24,8 @@ public sealed class SaveDamageTests
         game.Restart();
         return (game.Setup.Save.Snapshot(), game.Setup, game.Now);
     });
+
+    private static readonly Lazy<Dictionary<string, object>> Kept = new(() => StartOn(Played.Value.Save));
 
     public static TheoryData<string> Keys => [.. typeof(DataName)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -40,50 +38,55 @@ public sealed class SaveDamageTests
     [MemberData(nameof(Keys))]
     public void AnyOneDamagedKeyLeavesTheGamePlayable(string key)
     {
-        foreach (var damage in Damages)
+        var absent = Without(StartOn(Without(Played.Value.Save, key)), key);
+        var damages = Played.Value.Save.GetValueOrDefault(key) is string ? Damages.Append(WrongTypeForText) : Damages;
+        foreach (var damage in damages)
         {
-            var played = Played.Value;
-            var save = new Dictionary<string, object>(played.Save) { [key] = damage };
-            var setup = new GameSetup
-            {
-                Save = new(save),
-                Seed = 77,
-                Date = played.Date,
-                Settings = played.Setup.Settings,
-                Cloud = played.Setup.Cloud,
-            };
-            using var game = GameDriver.Start(setup);
-            var changed = SaveCheck.Differences(Without(save, key), Without(game.Setup.Save.Snapshot(), key))
-                .Where(change => !Follows(key, change))
-                .ToList();
-            Assert.True(changed.Count == 0, $"{key} = {Describe(damage)} changed {string.Join(", ", changed)}");
+            using var game = Start(new(Played.Value.Save) { [key] = damage });
+            var damaged = Without(game.Setup.Save.Snapshot(), key);
+            var changed = SaveCheck.Differences(Without(Kept.Value, key), damaged);
+            var missing = SaveCheck.Differences(absent, damaged).Where(change => !ReadsAsSaid(key, change)).ToList();
+            Assert.True(
+                changed.Count == 0 || missing.Count == 0,
+                $"{key} = {Describe(damage)} changed {string.Join(", ", changed)}, unlike an absent key: {string.Join(", ", missing)}");
 
             Tour(game);
         }
     }
 
     /// <summary>
-    /// What damage to a key rightly changes beside it: its own record starts afresh, a week number that is not this
-    /// week's settles the week it names, as after a long absence, and a last-played date that cannot be read is taken
-    /// as long ago, so the day's, week's and month's records restart, and a version that cannot be read is taken as an
-    /// update, after which the rating is asked for again.
+    /// Two keys are read for what they say even when damaged: a last-played date that cannot be read is the earliest
+    /// of dates, which began another month, and a week yet to come means the clock was set back, which restarts the
+    /// week's ladder.
     /// </summary>
-    private static bool Follows(string key, string change) =>
-        change.StartsWith(GroupOf(key), StringComparison.Ordinal)
-        || (key == DataName.WEEKLY_ID && SettledByWeek.Any(settled => change.StartsWith($"{settled}:", StringComparison.Ordinal)))
-        || (key == DataName.LAST_LOGIN_DATE && change.StartsWith("CLASSIC_BEST_SCORE_", StringComparison.Ordinal))
-        || (key == DataName.HAS_GOT_VERSION_REWARD && change.StartsWith($"{DataName.HAS_RATE}:", StringComparison.Ordinal));
+    private static bool ReadsAsSaid(string key, string change) =>
+        (key == DataName.LAST_LOGIN_DATE && Of(change, DataName.CLASSIC_BEST_SCORE_MONTH))
+        || (key == DataName.WEEKLY_ID && (Of(change, DataName.WEEKLY_POINT) || Of(change, DataName.WEEKLY_REWARD)));
 
-    /// <summary>
-    /// The keys of one record share its name up to the last word, as MONOPOLY_ISSUE and MONOPOLY_GUIDE do; a damaged
-    /// key may start its own record afresh.
-    /// </summary>
-    private static string GroupOf(string key) => key[..(key.LastIndexOf('_') + 1)] is { Length: > 0 } group ? group : key;
+    private static bool Of(string change, string key) => change.StartsWith($"{key}:", StringComparison.Ordinal);
+
+    private static GameDriver Start(Dictionary<string, object> save) => GameDriver.Start(new()
+    {
+        Save = new(save),
+        SkipTutorial = false,
+        Seed = 77,
+        Date = Played.Value.Date,
+        Settings = Played.Value.Setup.Settings,
+        Cloud = Played.Value.Setup.Cloud,
+    });
+
+    /// <summary>What the save holds once a game has started on it.</summary>
+    private static Dictionary<string, object> StartOn(Dictionary<string, object> save)
+    {
+        using var game = Start(save);
+        return game.Setup.Save.Snapshot();
+    }
 
     private static Dictionary<string, object> Without(Dictionary<string, object> save, string key)
     {
-        save.Remove(key);
-        return save;
+        var less = new Dictionary<string, object>(save);
+        less.Remove(key);
+        return less;
     }
 
     /// <summary>Opens whatever the home screen leads to, then each play mode.</summary>
