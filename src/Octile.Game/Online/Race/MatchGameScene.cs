@@ -148,6 +148,6 @@ public sealed class MatchGameScene : OnlineGameScene
         starTweener?.Kill();
         var (from, to) = (playerList[0].ShownStars, LocalData.MatchScore);
         starTweener = playerList[0].Sequence()
-            .Value(from, to, 0.3f, share => playerList[0].ShowStars((int)float.Lerp(from, to, share)));
+            .Value(from, to, 0.3f, shown => playerList[0].ShowStars((int)shown));
     }
 }

@@ -60,7 +60,7 @@ public sealed class SoloGameScene : OnlineGameScene
         var total = LocalData.SoloScore = LocalData.Sum(LocalData.SoloScore, score);
         var from = playerList[0].ShownScore ?? 0;
         scoreTweener = playerList[0].Sequence()
-            .Value(from, total, 0.3f, share => playerList[0].ShowScore((int)float.Lerp(from, total, share)))
+            .Value(from, total, 0.3f, shown => playerList[0].ShowScore((int)shown))
             .Then(() => UpdateSlider(withAni: true));
         if (LocalData.SoloLevel == 0)
         {
