@@ -77,6 +77,12 @@ public sealed class MatchGameScene : OnlineGameScene
 
     protected override void LoadGame()
     {
+        if (FireBaseManager.Instance.MatchRoomData is null)
+        {
+            // After a restart nothing watches the room yet.
+            FireBaseManager.Instance.AddMatchListener();
+        }
+
         curScore = Saved.Score;
         OnMatchPlyerUpdate();
         playerList[0].ShowStars(LocalData.MatchScore);

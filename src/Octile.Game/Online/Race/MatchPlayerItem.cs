@@ -33,6 +33,7 @@ public sealed class MatchPlayerItem : Node
         }
 
         Add(imgAvatar, txtName, goScore, csRank, goComplete);
+        goScore.Active = csRank.Active = goComplete.Active = false;
     }
 
     /// <summary>Fills the row from the cached room; the own row, and rows without a player, from the saved record.</summary>

@@ -16,13 +16,13 @@ public sealed class SoloGameScene : OnlineGameScene
     private const int PopupLeastSeconds = 15;
     private const float GuideShare = 0.9f;
 
-    private readonly SoloPlayerItem[] playerList = [new(), new()];
+    private readonly SoloPlayerItem[] playerList = [new(72), new(72)];
     private readonly TugBar slider = new(250);
     private readonly Node clockPanel;
     private readonly Label txtTime = Kit.Label("", 30, maxWidth: 100).At(14, 0);
     private readonly VersusIntro aniVS;
     private readonly SoloPlayerItem introRival = new(150);
-    private readonly ReadyCountdown aniStart321 = new();
+    private readonly ReadyCountdown aniStart321 = new ReadyCountdown().At(0, -150);
     private readonly Node goTimeOver;
     private readonly Node goComplete;
     private readonly Node battleClock = new();
@@ -33,10 +33,10 @@ public sealed class SoloGameScene : OnlineGameScene
     public SoloGameScene()
         : base(GameType.Solo, new SavedGame())
     {
-        playerList[0].At(-250, 450);
-        playerList[1].At(130, 450);
+        playerList[0].At(-285, 478);
+        playerList[1].At(150, 478);
         clockPanel = new Node().At(110, Header.Y).With(Kit.Pill(150, 50), Kit.Icon(Art.Clock, 54).At(-56, 2), txtTime);
-        Hud.Add(slider.At(-60, 470), clockPanel);
+        Hud.Add(slider.At(-68, 490), clockPanel);
         aniVS = new VersusIntro(new SoloPlayerItem(150).Set(item => item.SetData(0)), introRival);
         goTimeOver = Banner(LanguageKey.SOLO_TIME_UP, Tone.Orange);
         goComplete = Banner(LanguageKey.SOLO_WIN, Tone.Green);

@@ -9,6 +9,7 @@ public sealed class SoloPlayerItem : Node
     private const int Badges = 5;
 
     private readonly Portrait imgAvatar;
+    private readonly Image imgUnknown;
     private readonly Label txtName;
     private readonly ChangeSprite csLevel = new(Enumerable.Range(1, Badges).Select(level => $"online/solo/badge{level}"));
     private readonly Label txtScore;
@@ -19,6 +20,7 @@ public sealed class SoloPlayerItem : Node
     {
         Size = new(side + 60, side + 80);
         imgAvatar = new Portrait(side);
+        imgUnknown = Kit.Icon("online/solo/unknown", side).Hidden();
         txtName = Kit.Label("", 22, maxWidth: side + 56).At(0, -(side / 2) - 16);
         txtScore = new Label("", Kit.Style(34, Tone.Yellow)) { MaxWidth = side + 40 }.At(0, -(side / 2) - 50);
         csLevel.Fit(side * 0.46f).At(side * 0.42f, side * 0.36f);
@@ -26,7 +28,7 @@ public sealed class SoloPlayerItem : Node
             Kit.Pill(76, 30),
             Kit.Icon("online/rank/cup", 34).At(-24, 2),
             txtCup.At(12, 0));
-        Add(imgAvatar, txtName, txtScore, csLevel, goCup);
+        Add(imgUnknown, imgAvatar, txtName, txtScore, csLevel, goCup);
     }
 
     public Node Badge => csLevel;
@@ -80,6 +82,7 @@ public sealed class SoloPlayerItem : Node
         if (!FireBaseManager.HasSoloRoom || room?.Opponent is not { IsOnline: true } opponent)
         {
             imgAvatar.Active = csLevel.Active = goCup.Active = false;
+            imgUnknown.Active = true;
             txtName.Text = txtScore.Text = "";
             return;
         }
@@ -91,7 +94,7 @@ public sealed class SoloPlayerItem : Node
             opponent.Name = PlayerIds.Prefix + LookAlikeName;
         }
 
-        imgAvatar.Active = true;
+        (imgAvatar.Active, imgUnknown.Active) = (true, false);
         imgAvatar.Show(opponent.Icon);
         txtName.Text = opponent.Name;
         ShowScore(opponent.Score);
@@ -110,7 +113,7 @@ public sealed class SoloPlayerItem : Node
 
     public void HideAvatar()
     {
-        imgAvatar.Active = false;
+        (imgAvatar.Active, imgUnknown.Active) = (false, true);
         imgAvatar.Alpha = 1;
     }
 }

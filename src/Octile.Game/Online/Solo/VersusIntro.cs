@@ -5,13 +5,13 @@ public sealed class VersusIntro : Node
 {
     private readonly Node left;
     private readonly Node right;
-    private readonly Image vs = Kit.Icon("online/solo/vs", 260);
+    private readonly Image vs = Kit.Icon("online/solo/vs", 260).At(0, 180);
     private readonly Solid shade = Kit.Dim(0.6f);
 
     public VersusIntro(SoloPlayerItem own, SoloPlayerItem rival)
     {
-        left = new Node().At(-170, 60).With(Kit.Glow(260, Tone.Blue.Top).Faded(0.7f), own);
-        right = new Node().At(170, 60).With(Kit.Glow(260, Tone.Red.Top).Faded(0.7f), rival);
+        left = new Node().At(-170, 180).With(Kit.Glow(260, Tone.Blue.Top).Faded(0.7f), own);
+        right = new Node().At(170, 180).With(Kit.Glow(260, Tone.Red.Top).Faded(0.7f), rival);
         Add(shade, left, right, vs);
         Animator.Add("Occlusion_end", Part);
         Sequence().On(left).MoveXTo(-700, 0).MoveXTo(-170, 0.3f, Ease.OutBack)
