@@ -63,6 +63,25 @@ public sealed class StarRaceTests : IDisposable
         Assert.Equal(5, cloud["Match5Man/2025-01-14"]["PlayerTotalNum"].Int);
     }
 
+    [Fact]
+    public void ALostConnectionInMidRaceShowsItsPopupAndRecovers()
+    {
+        var racers = Enumerable.Range(1, 5).Select(Join).ToList();
+        GameDriver.WaitTogether(8, racers);
+        var (cut, other) = (racers[0], racers[1]);
+        cut.Cloud.Online = false;
+        GameDriver.WaitTogether(3, racers);
+        Assert.NotNull(cut.View<NetErrorView>());
+
+        cut.Cloud.Online = true;
+        GameDriver.WaitTogether(3, racers);
+        Assert.Null(cut.View<NetErrorView>());
+        cut.Do(() => LocalData.MatchScore = 40);
+        cut.Do(() => FireBaseManager.Instance.SaveMatchPlayer(40));
+        GameDriver.WaitTogether(1, racers);
+        Assert.Contains("40", other.Texts);
+    }
+
     private GameDriver Join(int seed)
     {
         var game = GameDriver.Start(new GameSetup { Seed = seed, Cloud = cloud }.WithAllEvents());

@@ -26,7 +26,7 @@ public sealed class SoloResultView : DialogView
         CloseButton.Active = false;
         aniPlayer1 = new Node().At(-150, 10).With(playerList[0]);
         playerList[1].At(150, 10);
-        txtFlyGold.Hidden().At(-150, 60);
+        txtFlyGold.Hidden().At(-150, 100);
         winPanel = Kit.Title(LanguageKey.SOLO_WIN, size: 60);
         lostPanel = Kit.Title(LanguageKey.SOLO_LOSE, size: 60);
         goWin1.Set(rays => rays.Sequence().RotateBy(360, 12).Loop());
@@ -104,7 +104,7 @@ public sealed class SoloResultView : DialogView
     {
         txtFlyGold.KillTweens();
         txtFlyGold.Text = $"+{n}";
-        txtFlyGold.At(-150, 60).Scaled(0).Faded(1).Active = true;
+        txtFlyGold.At(-150, 100).Scaled(0).Faded(1).Active = true;
         txtFlyGold.Sequence()
             .ScaleTo(1, 0.1f)
             .MoveYTo(160, 1).Join().Wait(0.5f).FadeTo(0, 0.5f)

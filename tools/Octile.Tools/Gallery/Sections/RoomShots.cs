@@ -40,7 +40,7 @@ public sealed class RoomShots : IGallerySection
         {
             game.Play(GameType.Match5Man);
             game.Open<MatchResultView>();
-            game.Wait(1.9f);
+            game.Wait(1.1f);
         }, setup => Race(setup, 4, 150, rank: 1)),
         new("rooms/duel-lobby-first", game => game.Open<SoloStartView>(), Open),
         new("rooms/duel-lobby", game => game.Open<SoloStartView>(), setup => Duelist(setup, level: 3)),
@@ -86,13 +86,10 @@ public sealed class RoomShots : IGallerySection
         new("rooms/duel-trophy", game => OpenAndWait<SoloTrophyView>(game, 0.8f), setup => Duelist(setup, 4)),
         new("rooms/duel-cups", game =>
         {
+            game.Do(() => LocalData.SoloLevel = 7);
             game.Open<SoloStartView>();
-            game.Wait(0.45f);
-        }, setup =>
-        {
-            Duelist(setup, level: 7);
-            setup.Save.SetInt(DataName.SOLO_LEVEL, 7);
-        }),
+            game.Wait(0.1f);
+        }, setup => Duelist(setup, level: 6)),
     ];
 
     private static void OpenAndWait<T>(GameDriver game, float seconds)
