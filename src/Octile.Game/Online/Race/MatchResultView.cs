@@ -109,8 +109,7 @@ public sealed class MatchResultView : DialogView
         _canClose = false;
         if (!GameUitl.IsMatch5ManOpen())
         {
-            UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.Event_Ended_5v5));
-            DelayCall.Delay(1.5f, () => GameSceneManager.LoadLevel(SceneName.Home));
+            RoomLobby.LeaveEnded(this);
             return;
         }
 

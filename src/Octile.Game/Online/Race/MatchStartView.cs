@@ -135,8 +135,7 @@ public sealed class MatchStartView : ScreenView
             return;
         }
 
-        UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.Event_Ended_5v5));
-        DelayCall.Delay(1.5f, LeaveLobby);
+        RoomLobby.LeaveEnded(this);
     }
 
     private void OnClickClose()
@@ -145,7 +144,7 @@ public sealed class MatchStartView : ScreenView
         {
             canClick = false;
             SoundManager.PlayClick();
-            LeaveLobby();
+            RoomLobby.Leave(this);
         }
     }
 
@@ -172,18 +171,6 @@ public sealed class MatchStartView : ScreenView
     private void ShowBoxTip() => goBoxTip.Set(tip => tip.Active = true).PopIn();
 
     private void HideBoxTip() => goBoxTip.Active = false;
-
-    private void LeaveLobby()
-    {
-        if (HomeScene.instance is null)
-        {
-            GameSceneManager.LoadLevel(SceneName.Home);
-        }
-        else
-        {
-            Close();
-        }
-    }
 
     /// <summary>Busy until the cloud answers, or for at most half a minute.</summary>
     private void StartCheckNetOverTime()

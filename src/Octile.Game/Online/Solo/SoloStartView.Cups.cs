@@ -7,7 +7,7 @@ public sealed partial class SoloStartView
 
     private readonly Node cupPool = new Node().Hidden();
     private readonly Stack<Image> freeCups = new();
-    private readonly Node tranCupStart = new Node().At(0, 520);
+    private readonly Node tranCupStart = new Node().At(0, 420);
     private Sequence? _cupTweener;
 
     private Node tranMyCup => PlayerList[0];

@@ -144,8 +144,7 @@ public sealed partial class SoloStartView : ScreenView
 
         if (!GameUitl.IsSoloOpen())
         {
-            UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.Event_Ended_5v5));
-            DelayCall.Delay(1.5f, LeaveLobby);
+            RoomLobby.LeaveEnded(this);
             return;
         }
 
@@ -199,19 +198,7 @@ public sealed partial class SoloStartView : ScreenView
 
         canClick = false;
         SoundManager.PlayClick();
-        LeaveLobby();
-    }
-
-    private void LeaveLobby()
-    {
-        if (HomeScene.instance is null)
-        {
-            GameSceneManager.LoadLevel(SceneName.Home);
-        }
-        else
-        {
-            Close();
-        }
+        RoomLobby.Leave(this);
     }
 
     private void OnJoinEnd(bool ok) => canClick = true;
