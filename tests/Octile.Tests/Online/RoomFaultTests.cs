@@ -94,6 +94,27 @@ public sealed class RoomFaultTests : IDisposable
         Assert.Equal("1100", Saved(game, DataName.GOLD));
     }
 
+    [Fact]
+    public void ARaceWonJustBeforeTheGameClosedIsPaidWhenItsSceneOpensAgain()
+    {
+        // The player finished third, and the game was closed before the result was shown.
+        var racers = Enumerable.Range(0, 5).Select(i => (Id: $"Player{100 + i}", Stars: i < 3 ? 150 : 20, Rank: i < 3 ? (i + 2) % 3 : -1));
+        var fields = racers.Select(r => $$"""
+            "{{r.Id}}":{"Id":"{{r.Id}}","Score":{{r.Stars}},"Rank":{{r.Rank}}}
+            """);
+        cloud.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":3,{{string.Join(',', fields)}}}""");
+        var setup = new GameSetup { Cloud = cloud }.WithAllEvents();
+        setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
+        setup.Save.SetInt(DataName.MATCH_SCORE, 150);
+        var game = GameDriver.Start(setup);
+        games.Add(game);
+        game.Do(() => LocalData.Gold = 1000);
+
+        game.Play(GameType.Match5Man);
+        game.WaitFor<MatchResultView>();
+        Assert.Equal(("1100", ""), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_ID)));
+    }
+
     private GameDriver Start(int seed, int level = 1, bool online = true)
     {
         var setup = new GameSetup { Seed = seed, Cloud = cloud, StartOnline = online }.WithAllEvents();

@@ -10,6 +10,7 @@ public sealed class MatchGameScene : OnlineGameScene
     private const int AllClearStars = 30;
     private const float AllClearStarsDelay = 0.45f;
     private const float RowGap = 108;
+    private const float RoomPatience = 5;
 
     private readonly MatchPlayerItem[] playerList;
     private readonly StarFlights stars;
@@ -86,6 +87,30 @@ public sealed class MatchGameScene : OnlineGameScene
         curScore = Saved.Score;
         OnMatchPlyerUpdate();
         playerList[0].ShowStars(LocalData.MatchScore);
+    }
+
+    /// <summary>A race won just before the game was closed is paid as soon as the scene opens again.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (HasWon && FireBaseManager.Instance.HasMatch)
+        {
+            StopPlay();
+            Run(PayWhenPlaced());
+        }
+    }
+
+    /// <summary>The place is read from the room, which may take a moment to answer.</summary>
+    private IEnumerable<Wait> PayWhenPlaced()
+    {
+        var waited = 0f;
+        while (FireBaseManager.Instance.MatchRoomData is null && waited < RoomPatience)
+        {
+            waited += Stage.DeltaTime;
+            yield return Wait.Frame;
+        }
+
+        ShowGameOverView();
     }
 
     protected override void PlayIntro()
