@@ -16,7 +16,7 @@ public sealed class SoloGameScene : OnlineGameScene
     private const int PopupLeastSeconds = 15;
     private const float GuideShare = 0.9f;
 
-    private readonly SoloPlayerItem[] playerList = [new(72), new(72)];
+    private readonly SoloPlayerItem[] playerList = [new(72, withCups: false), new(72, withCups: false)];
     private readonly TugBar slider = new(250);
     private readonly Node clockPanel;
     private readonly Label txtTime = Kit.Label("", 30, maxWidth: 100).At(14, 0);

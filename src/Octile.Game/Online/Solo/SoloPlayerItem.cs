@@ -16,7 +16,8 @@ public sealed class SoloPlayerItem : Node
     private readonly Label txtCup = Kit.Label("", 22, maxWidth: 60);
     private readonly Node goCup;
 
-    public SoloPlayerItem(float side = 96)
+    /// <param name="withCups">Beside the board there is no room for the cups.</param>
+    public SoloPlayerItem(float side = 96, bool withCups = true)
     {
         Size = new(side + 60, side + 80);
         imgAvatar = new Portrait(side);
@@ -28,7 +29,11 @@ public sealed class SoloPlayerItem : Node
             Kit.Pill(76, 30),
             Kit.Icon("online/rank/cup", 34).At(-24, 2),
             txtCup.At(12, 0));
-        Add(imgUnknown, imgAvatar, txtName, txtScore, csLevel, goCup);
+        Add(imgUnknown, imgAvatar, txtName, txtScore, csLevel);
+        if (withCups)
+        {
+            Add(goCup);
+        }
     }
 
     public Node Badge => csLevel;

@@ -19,6 +19,14 @@ public sealed class RoomShots : IGallerySection
         new("rooms/race-lobby", game => OpenAndWait<MatchStartView>(game, 0.4f), Open),
         new("rooms/race-waiting", game => OpenAndWait<MatchStartView>(game, 1.5f), setup => Race(setup, 2, 0)),
         new("rooms/race-full", game => OpenAndWait<MatchStartView>(game, 1.5f), setup => Race(setup, 4, 0)),
+        new("rooms/race-countdown", game =>
+        {
+            OpenAndWait<MatchStartView>(game, 1);
+            var room = JsonNode.Parse(game.Setup.Cloud[RaceRoom].ToString())!.AsObject();
+            room["Player104"] = Racer("Player104", "Quokka77", 6, 0, -1);
+            game.Setup.Cloud.Write(RaceRoom, room.ToJsonString());
+            game.Wait(1.9f);
+        }, setup => Race(setup, 3, 0)),
         new("rooms/race-play", game =>
         {
             game.Play(GameType.Match5Man);
