@@ -5,10 +5,13 @@ namespace Octile.Tests;
 /// <summary>Two copies of the real program, each in its own display, duel through one cloud file.</summary>
 public sealed class DuelInRealWindowsTests : IDisposable
 {
-    private const float TraySlotX = -80;
+    /// <summary>The tray's three slots, and places on the board to drop their pieces at, tried in turn.</summary>
+    private static readonly Vector2[] TraySlots = [new(-250, Tray.RowY), new(-80, Tray.RowY), new(90, Tray.RowY)];
+    private static readonly Vector2[] Drops = [new(0, 20), new(-160, 180), new(160, -140)];
 
     private readonly TempFolder folder = new();
     private readonly List<IDisposable> running = [];
+    private readonly Dictionary<RealGame, string> dataFolders = [];
 
     public void Dispose()
     {
@@ -32,28 +35,39 @@ public sealed class DuelInRealWindowsTests : IDisposable
         {
             Thread.Sleep(3000);
             Shoot(game, "home");
-            game.Window.Tap(places.SoloEntry);
-            Thread.Sleep(2500);
-            Shoot(game, "lobby");
+
+            game.WaitUntil("the lobby opens", () => Logged(game, "Enter"), () =>
+            {
+                game.Window.Tap(places.SoloEntry);
+                Thread.Sleep(1000);
+            });
+            Thread.Sleep(1000);
             game.WaitUntil(
                 "the player joins a room",
                 () => Players(room()).Any(player => player.GetProperty("Name").GetString() == Nick(game)),
                 () =>
                 {
                     game.Window.Tap(places.FindRival);
-                    Thread.Sleep(1000);
+                    Thread.Sleep(1500);
                 });
+            Shoot(game, "lobby");
         }
 
         a.WaitUntil("both are ready", () => Players(room()).All(player => player.GetProperty("Online").GetInt32() == 1));
 
         Thread.Sleep(4500);
+        var tries = 0;
         foreach (var game in new[] { a, b })
         {
             game.WaitUntil(
                 "a piece is dropped",
                 () => Players(room()).Any(player => player.GetProperty("Name").GetString() == Nick(game) && Score(player) > 0),
-                () => game.Window.Drag(places.TraySlot, places.BoardCentre));
+                () =>
+                {
+                    game.Window.Drag(TraySlots[tries % TraySlots.Length], Drops[tries / TraySlots.Length % Drops.Length]);
+                    tries++;
+                    Thread.Sleep(500);
+                });
         }
 
         Assert.All(Players(room()), player => Assert.True(Score(player) > 0));
@@ -73,6 +87,19 @@ public sealed class DuelInRealWindowsTests : IDisposable
             using var file = File.Create($"{shot}-{name}.png");
             seen.Encode(file, SkiaSharp.SKEncodedImageFormat.Png, 100);
         }
+    }
+
+    /// <summary>Whether the game has reported a step of the duel to its analytics.</summary>
+    private bool Logged(RealGame game, string step)
+    {
+        var file = Path.Combine(dataFolders[game], "analytics.jsonl");
+        if (!File.Exists(file))
+        {
+            return false;
+        }
+
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n').Any(line => line.Contains("\"Solo\"") && line.Contains(step));
     }
 
     private static int Score(JsonElement player) => player.GetProperty("Score").GetInt32();
@@ -123,11 +150,12 @@ public sealed class DuelInRealWindowsTests : IDisposable
         running.Add(display);
         var game = new RealGame(display, data, [.. RealGame.Built, "--settings", settings, "--cloud", folder.PathOf("cloud.db")]);
         running.Add(game);
+        dataFolders[game] = data;
         return game;
     }
 
     /// <summary>Where the buttons are, read from a headless game on the same layout.</summary>
-    private static (Vector2 SoloEntry, Vector2 FindRival, Vector2 TraySlot, Vector2 BoardCentre) Places(string settings)
+    private static (Vector2 SoloEntry, Vector2 FindRival) Places(string settings)
     {
         var setup = new GameSetup { Settings = GameSettings.Load(settings), Date = DateTime.Now };
         setup.Save.SetInt(DataName.SOLO_STATUS, 3);
@@ -136,6 +164,6 @@ public sealed class DuelInRealWindowsTests : IDisposable
         var entry = game.Find<SoloEntry>().WorldPosition;
         game.Open<SoloStartView>();
         var find = game.Find<Node>(LanguageKey.SOLO_FIND).WorldPosition;
-        return (entry, find, new(TraySlotX, Tray.RowY), GameManager.BoardCentre);
+        return (entry, find);
     }
 }

@@ -26,7 +26,7 @@ public sealed class MatchPlayerItem : Node
         {
             aniUFO = Kit.Icon($"online/race/craft{index + 1}", 96);
             aniUFO.Animator
-                .Add("UFO_idle", clip => clip.ScaleTo(1, 0).RotateTo(0, 0))
+                .Add("UFO_idle", clip => clip.RotateTo(0, 0).MoveYTo(0, 0).MoveYTo(5, 1.1f, Ease.InOutSine).MoveYTo(0, 1.1f, Ease.InOutSine).Loop())
                 .Add("UFO_up", clip => clip.MoveYTo(30, 0.4f, Ease.OutBack).MoveYTo(0, 0.3f).Then(Float))
                 .Add("UFO_float", clip => clip.RotateTo(-4, 0.8f, Ease.InOutSine).RotateTo(4, 0.8f, Ease.InOutSine).Loop());
             Add(new Node().At(0, CraftBase).With(aniUFO));
