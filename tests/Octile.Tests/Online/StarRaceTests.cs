@@ -64,6 +64,30 @@ public sealed class StarRaceTests : IDisposable
     }
 
     [Fact]
+    public void TwoWhoFinishInTheSameFrameTakeDifferentPlaces()
+    {
+        var racers = Enumerable.Range(1, 5).Select(Join).ToList();
+        GameDriver.WaitTogether(8, racers);
+        foreach (var game in racers.Take(2))
+        {
+            game.Do(() => LocalData.MatchScore = Globals.MATCH_TARGET_SCORE + 7);
+            game.Do(() => FireBaseManager.Instance.SaveMatchPlayer(12));
+        }
+
+        GameDriver.WaitTogether(1, racers);
+        var ranks = cloud["Match5Man/2025-01-14/Rooms/room1"].Fields
+            .Where(field => field.Value.IsMap).Select(field => field.Value["Rank"].Int);
+        Assert.Equal([-1, -1, -1, 0, 1], ranks.Order());
+        var places = racers.Take(2).Select(game =>
+        {
+            var place = -1;
+            game.Do(() => place = FireBaseManager.Instance.GetRankByIndex(0));
+            return place;
+        });
+        Assert.Equal([0, 1], places.Order());
+    }
+
+    [Fact]
     public void ALostConnectionInMidRaceShowsItsPopupAndRecovers()
     {
         var racers = Enumerable.Range(1, 5).Select(Join).ToList();
