@@ -6,9 +6,12 @@ namespace Octile.Driver;
 /// </summary>
 public sealed class TestCloud
 {
-    private readonly Lazy<SqliteDatabase> database = new(() =>
+    private readonly Lazy<ICloudDatabase> database;
+
+    /// <param name="server">The database to play on; SQLite in memory when none is given.</param>
+    public TestCloud(ICloudDatabase? server = null) => database = new(() =>
     {
-        var opened = new SqliteDatabase(SqliteDatabase.InMemory);
+        var opened = server ?? new SqliteDatabase(SqliteDatabase.InMemory);
         opened.Open();
         return opened;
     });

@@ -1,7 +1,184 @@
 namespace Octile.Game;
 
-/// <summary>Not available yet.</summary>
-public sealed class MatchGameScene : BaseScene
+/// <summary>
+/// The star race on the shared board: cleared lines turn into stars, and the first to 150 wins. The stars carry
+/// over from round to round; a lost round only starts the next one.
+/// </summary>
+public sealed class MatchGameScene : OnlineGameScene
 {
-    public MatchGameScene() => Add(Kit.Backdrop());
+    private const int PointsPerStar = 10;
+    private const int AllClearStars = 30;
+    private const float AllClearStarsDelay = 0.45f;
+    private const float RowGap = 108;
+    private const float RoomPatience = 5;
+
+    private readonly MatchPlayerItem[] playerList;
+    private readonly StarFlights stars;
+    private readonly MatchComplete completeView = new();
+    private readonly GoalBanner goalTip = new();
+    private readonly Node goAniTarget;
+    private Sequence? starTweener;
+    private NetErrorView? netErrorView;
+    private int curScore;
+
+    public MatchGameScene()
+        : base(GameType.Match5Man, new MatchSave())
+    {
+        playerList = [.. Enumerable.Range(0, MatchRoomData.RoomSize)
+            .Select(row => new MatchPlayerItem(row, withCraft: false).At(-276 + (row * RowGap), 456))];
+        goAniTarget = new Node().At(116, Header.Y).With(
+            Kit.Pill(124, 48),
+            Kit.Icon(Art.Star, 44).At(-36, 2),
+            new Label($"{Globals.MATCH_TARGET_SCORE}", Kit.Style(30, Tone.Yellow)).At(16, 0));
+        stars = new StarFlights(playerList[0], OnStarsLanded).At(BoardCentre);
+        Hud.Add(playerList);
+        Hud.Add(goAniTarget);
+        Foreground.Add(stars, goalTip, completeView);
+        this.OnMessage(EventType.MatchPlayerUpdate, OnMatchPlyerUpdate);
+        this.OnMessage(EventType.MyStarChange, UpdateStar);
+    }
+
+    private static bool HasWon => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE;
+
+    public override int GetCurScore() => curScore;
+
+    public override void UpdateScore(int score) => curScore = LocalData.Sum(curScore, score);
+
+    public override void ShowScoreEffect(int lineCount, int score, Vector2 pos, int color)
+    {
+        if (!HasWon)
+        {
+            stars.Fly(score / PointsPerStar, pos, waits: Hits > 0);
+        }
+    }
+
+    public override void ShowAllClear()
+    {
+        base.ShowAllClear();
+        After(AllClearStarsDelay, () =>
+        {
+            if (!HasWon)
+            {
+                stars.Fly(AllClearStars, Vector2.Zero, waits: true);
+            }
+        });
+    }
+
+    public override void Revive()
+    {
+        base.Revive();
+        GameUitl.PutEvent("Match5_Revive");
+    }
+
+    public override void ShowGameOverView() => Views.ShowView<MatchResultView>();
+
+    public override void OnRotationPaid() => GameUitl.PutEvent("Match5", "event_7", "Rotate");
+
+    protected override void OnRefreshed() => GameUitl.PutEvent("Match5", "event_8", "Switch");
+
+    protected override void LoadGame()
+    {
+        if (FireBaseManager.Instance.MatchRoomData is null)
+        {
+            // After a restart nothing watches the room yet.
+            FireBaseManager.Instance.AddMatchListener();
+        }
+
+        curScore = Saved.Score;
+        OnMatchPlyerUpdate();
+        playerList[0].ShowStars(LocalData.MatchScore);
+    }
+
+    /// <summary>A race won just before the game was closed is paid as soon as the scene opens again.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (HasWon && FireBaseManager.Instance.HasMatch)
+        {
+            StopPlay();
+            Run(PayWhenPlaced());
+        }
+    }
+
+    /// <summary>The place is read from the room, which may take a moment to answer.</summary>
+    private IEnumerable<Wait> PayWhenPlaced()
+    {
+        var waited = 0f;
+        while (FireBaseManager.Instance.MatchRoomData is null && waited < RoomPatience)
+        {
+            waited += Stage.DeltaTime;
+            yield return Wait.Frame;
+        }
+
+        ShowGameOverView();
+    }
+
+    protected override void PlayIntro()
+    {
+        base.PlayIntro();
+        if (LocalData.MatchScore == 0)
+        {
+            goalTip.Play(goAniTarget, () => { });
+        }
+    }
+
+    /// <summary>A lost round counts as a classic game; the stars and the race stay.</summary>
+    protected override void SettleGame()
+    {
+        LocalData.CheckActive();
+        ClassicRecords.Credit(curScore, finished: true);
+        GameUitl.CleanMatchData();
+        LocalData.RoundClassic++;
+    }
+
+    protected override void Leave() => Views.ShowView<MatchStartView>();
+
+    protected override void OnNetworkChanged(bool reachable)
+    {
+        if (!reachable)
+        {
+            netErrorView = Views.ShowView<NetErrorView>();
+        }
+        else if (netErrorView is { Active: true })
+        {
+            netErrorView.Close();
+            netErrorView = null;
+        }
+    }
+
+    private void OnStarsLanded(int num)
+    {
+        var before = LocalData.MatchScore;
+        LocalData.MatchScore = LocalData.Sum(before, num);
+        EventSystem.SendMessage(EventType.MyStarChange);
+        FireBaseManager.Instance.SaveMatchPlayer(num);
+        if (before < Globals.MATCH_TARGET_SCORE && HasWon)
+        {
+            StopPlay();
+            completeView.Show();
+        }
+    }
+
+    private void OnMatchPlyerUpdate()
+    {
+        if (FireBaseManager.Instance.MatchRoomData is null)
+        {
+            return;
+        }
+
+        foreach (var (row, item) in playerList.Index())
+        {
+            item.SetData(row, 0);
+        }
+
+        playerList[0].ShowStars(starTweener?.IsRunning == true ? playerList[0].ShownStars : LocalData.MatchScore);
+    }
+
+    private void UpdateStar()
+    {
+        starTweener?.Kill();
+        var (from, to) = (playerList[0].ShownStars, LocalData.MatchScore);
+        starTweener = playerList[0].Sequence()
+            .Value(from, to, 0.3f, shown => playerList[0].ShowStars((int)shown));
+    }
 }

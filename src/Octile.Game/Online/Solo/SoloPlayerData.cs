@@ -1,0 +1,37 @@
+namespace Octile.Game;
+
+/// <summary>One player of a solo room as the room document holds them.</summary>
+public sealed class SoloPlayerData
+{
+    public string Id { get; set; } = "";
+
+    public string Name { get; set; } = "";
+
+    public int Icon { get; set; }
+
+    public int Score { get; set; }
+
+    public int Level { get; set; }
+
+    /// <summary>1 once the player's own game has ended early, or they have given up.</summary>
+    public int Over { get; set; }
+
+    /// <summary>1 once the player's lobby has seen both players; 0 at the join and after leaving the lobby.</summary>
+    public int Online { get; set; }
+
+    public bool IsOver => Over == 1;
+
+    public bool IsOnline => Online == 1;
+
+    /// <summary>Reads a player's field; anybody may have written it, so what is missing takes its default.</summary>
+    public static SoloPlayerData Read(string field, CloudValue map) => new()
+    {
+        Id = map["Id"].Text ?? field,
+        Name = map["Name"].Text ?? "",
+        Icon = map["Icon"].Int ?? 0,
+        Score = Math.Max(map["Score"].Int ?? 0, 0),
+        Level = Math.Max(map["Level"].Int ?? 0, 0),
+        Over = map["Over"].Int ?? 0,
+        Online = map["Online"].Int ?? 0,
+    };
+}

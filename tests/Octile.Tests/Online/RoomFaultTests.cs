@@ -1,0 +1,138 @@
+namespace Octile.Tests;
+
+public sealed class RoomFaultTests : IDisposable
+{
+    private readonly TestCloud cloud = new();
+    private readonly List<GameDriver> games = [];
+
+    public void Dispose() => games.ForEach(game => game.Dispose());
+
+    [Theory]
+    [InlineData("2025-01-14|room3|Player42", "2025-01-14", 3, "Player42")]
+    [InlineData("", null, 0, null)]
+    [InlineData("SoloGuide", null, 0, null)]
+    [InlineData("2025-01-14|room0|Player42", null, 0, null)]
+    [InlineData("2025-13-14|room3|Player42", null, 0, null)]
+    [InlineData("2025-01-14|roomX|Player42", null, 0, null)]
+    [InlineData("2025-01-14|room3|Player-4", null, 0, null)]
+    [InlineData("2025-01-14|room3|Player42|more", null, 0, null)]
+    public void ASavedSeatIsReadOnlyWhenWhole(string saved, string? date, int room, string? player)
+    {
+        var seat = RoomSeat.Parse(saved);
+        Assert.Equal((date, room, player), (seat?.Date, seat?.Room ?? 0, seat?.Player));
+        Assert.Equal(seat is null ? null : saved, seat?.ToString());
+    }
+
+    [Fact]
+    public void PlayersWhoJoinAtTheSameTickGetIdsOfTheSameFormThatDiffer()
+    {
+        var (a, b) = (Start(1), Start(2));
+        a.Do(() => FireBaseManager.Instance.JoinSolo(null));
+        b.Do(() => FireBaseManager.Instance.JoinSolo(null));
+        GameDriver.WaitTogether(1, a, b);
+
+        var (first, second) = (RoomSeat.Parse(Saved(a, DataName.SOLO_ID))!, RoomSeat.Parse(Saved(b, DataName.SOLO_ID))!);
+        Assert.Equal(first.Room, second.Room);
+        Assert.Equal(PlayerIds.Order(first.Player) + 1, PlayerIds.Order(second.Player));
+        Assert.Equal(2, cloud["Solo/2025-01-14/Area/Normal/Rooms/room1"].Fields.Count(field => field.Value.IsMap));
+    }
+
+    [Fact]
+    public void ALateAnswerToALeaveForgetsOnlyTheRoomThatWasLeft()
+    {
+        var game = Start(1);
+        game.Do(() => FireBaseManager.Instance.JoinMatch5Man(null));
+        game.Wait(1);
+        game.Cloud.Stalled = true;
+        game.Do(() => FireBaseManager.Instance.CancelMatch(null));
+        game.Do(() => LocalData.MatchID = "2025-01-14|room7|Player99");
+        game.Cloud.Stalled = false;
+        game.Wait(1);
+
+        Assert.Equal("2025-01-14|room7|Player99", Saved(game, DataName.MATCH_ID));
+        Assert.Equal(0, cloud["Match5Man/2025-01-14"]["PlayerTotalNum"].Int);
+    }
+
+    [Fact]
+    public void DamagedRoomIdsAndDocumentsAreForgottenWithoutACrash()
+    {
+        var setup = new GameSetup { Cloud = cloud }.WithAllEvents();
+        setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room|");
+        setup.Save.SetString(DataName.SOLO_ID, "yesterday|room1|Player1");
+        setup.Save.SetInt(DataName.SOLO_LEVEL, 2);
+        var game = GameDriver.Start(setup);
+        games.Add(game);
+        game.Open<MatchStartView>();
+        game.Open<SoloStartView>();
+        Assert.Equal(("", ""), (Saved(game, DataName.MATCH_ID), Saved(game, DataName.SOLO_ID)));
+
+        cloud.Write("Match5Man/2025-01-14/Rooms/room1", """{"RoomId":"x","Player5":7,"Player9":{"Score":"many","Rank":[1]}}""");
+        game.Do(() => LocalData.MatchID = "2025-01-14|room1|Player9");
+        game.Do(FireBaseManager.Instance.AddMatchListener);
+        game.Wait(1);
+        game.Do(() =>
+        {
+            var room = FireBaseManager.Instance.MatchRoomData!;
+            Assert.Equal(("Player9", 0, MatchPlayerData.Racing), (room.PlayerList[0].Id, room.PlayerList[0].Score, room.PlayerList[0].Rank));
+            Assert.Single(room.PlayerList);
+        });
+    }
+
+    [Fact]
+    public void ADuelIsSettledOnceEvenWhenTheGameIsKilledDuringThePayout()
+    {
+        var game = Start(1, level: 0, online: false);
+        game.Open<SoloStartView>();
+        game.Tap(LanguageKey.SOLO_FIND);
+        game.WaitFor<SoloResultView>(SoloGameScene.BattleSeconds + 10);
+        game.Wait(0.2f);
+        game.Restart(killed: true);
+        Assert.Equal(("1", "1100", ""), (Saved(game, DataName.SOLO_LEVEL), Saved(game, DataName.GOLD), Saved(game, DataName.SOLO_ID)));
+
+        game.Open<SoloStartView>();
+        Assert.False(game.Shows<SoloResultView>());
+        Assert.Equal("1100", Saved(game, DataName.GOLD));
+    }
+
+    [Fact]
+    public void ARaceWonJustBeforeTheGameClosedIsPaidWhenItsSceneOpensAgain()
+    {
+        // The player finished third, and the game was closed before the result was shown.
+        var racers = Enumerable.Range(0, 5).Select(i => (Id: $"Player{100 + i}", Stars: i < 3 ? 150 : 20, Rank: i < 3 ? (i + 2) % 3 : -1));
+        var fields = racers.Select(r => $$"""
+            "{{r.Id}}":{"Id":"{{r.Id}}","Score":{{r.Stars}},"Rank":{{r.Rank}}}
+            """);
+        cloud.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":3,{{string.Join(',', fields)}}}""");
+        var setup = new GameSetup { Cloud = cloud }.WithAllEvents();
+        setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
+        setup.Save.SetInt(DataName.MATCH_SCORE, 150);
+        var game = GameDriver.Start(setup);
+        games.Add(game);
+        game.Do(() => LocalData.Gold = 1000);
+
+        game.Play(GameType.Match5Man);
+        game.WaitFor<MatchResultView>();
+        Assert.Equal(("1100", ""), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_ID)));
+    }
+
+    private GameDriver Start(int seed, int level = 1, bool online = true)
+    {
+        var setup = new GameSetup { Seed = seed, Cloud = cloud, StartOnline = online }.WithAllEvents();
+        setup.Save.SetInt(DataName.SOLO_LEVEL, level);
+        var game = GameDriver.Start(setup);
+        games.Add(game);
+        game.Do(() => LocalData.Gold = 1000);
+        return game;
+    }
+
+    private static string Saved(GameDriver game, string key)
+    {
+        var text = "";
+        game.Do(() =>
+        {
+            var store = LocalData.Store;
+            text = store.GetString(key, "\0") is var saved and not "\0" ? saved : store.HasKey(key) ? $"{store.GetInt(key)}" : "";
+        });
+        return text;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Octile.Tests;
+
+public sealed class SoloDuelTests : IDisposable
+{
+    private const float PastTheClock = SoloGameScene.BattleSeconds + 8;
+    private const string FirstRoom = "Solo/2025-01-14/Area/Normal/Rooms/room1";
+
+    private readonly TestCloud cloud = new();
+    private readonly List<GameDriver> games = [];
+
+    public void Dispose() => games.ForEach(game => game.Dispose());
+
+    [Fact]
+    public void TheGuidedFirstDuelNeedsNoStoreAndIsWon()
+    {
+        var game = Start(seed: 1, level: 0, online: false);
+        game.Tap(LanguageKey.SOLO_FIND);
+        game.WaitFor<SoloGameScene>(seconds: 4);
+        game.Wait(1);
+        game.Do(() => GameManager.instance!.UpdateScore(40));
+        game.Wait(2);
+        Assert.Contains("36", game.Texts);
+
+        game.WaitFor<SoloResultView>(PastTheClock);
+        Assert.True(game.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)), string.Join("|", game.Texts));
+        game.Wait(3);
+        game.Do(() => Assert.Equal((1, 1100, 3, ""), (LocalData.SoloLevel, LocalData.Gold, LocalData.SoloStatus, LocalData.SoloID)));
+    }
+
+    [Theory]
+    [InlineData(90, 40, true, false)]
+    [InlineData(0, 0, true, true)]
+    public void TwoGamesDuelToTimeUpAndTheHigherScoreOrATieWins(int first, int second, bool firstWins, bool secondWins)
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(first));
+        b.Do(() => GameManager.instance!.UpdateScore(second));
+        GameDriver.WaitTogether(PastTheClock, a, b);
+        Assert.True(a.Shows<SoloResultView>() && b.Shows<SoloResultView>());
+        GameDriver.WaitTogether(3, a, b);
+
+        AssertPaid(a, firstWins);
+        AssertPaid(b, secondWins);
+    }
+
+    [Fact]
+    public void AnEarlyEndWaitsInTheLobbyUntilTheOpponentEndsToo()
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(300));
+        a.Do(() => GameManager.instance!.RealOver());
+        GameDriver.WaitTogether(2, a, b);
+        Assert.NotNull(a.View<SoloStartView>());
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_WAITING), a.Texts);
+
+        b.Do(() => GameManager.instance!.RealOver());
+        GameDriver.WaitTogether(3, a, b);
+        Assert.True(a.Shows<SoloResultView>() && b.Shows<SoloResultView>());
+        GameDriver.WaitTogether(3, a, b);
+        AssertPaid(a, won: true);
+        AssertPaid(b, won: false);
+    }
+
+    [Fact]
+    public void AQuitEndsTheDuelForTheQuitterWithoutAResultAndKeepsTheFee()
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(500));
+        GameDriver.WaitTogether(1, a, b);
+        var seat = SeatOf(a);
+        a.Tap("back");
+        a.Tap(LanguageKey.WORD_QUIT);
+        GameDriver.WaitTogether(1, a, b);
+        Assert.NotNull(a.View<SoloStartView>());
+        Assert.Equal(1, cloud[FirstRoom].Fields.Single(field => field.Name == seat).Value["Over"].Int);
+
+        b.Do(() => GameManager.instance!.RealOver());
+        b.WaitFor<SoloResultView>(seconds: 3);
+        GameDriver.WaitTogether(3, a, b);
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: false);
+    }
+
+    [Fact]
+    public void ALostConnectionShowsItsPopupAndRecovers()
+    {
+        var (a, b) = Pair();
+        a.Cloud.Online = false;
+        GameDriver.WaitTogether(3, a, b);
+        Assert.NotNull(a.View<SoloNetErrorView>());
+
+        a.Cloud.Online = true;
+        GameDriver.WaitTogether(3, a, b);
+        Assert.Null(a.View<SoloNetErrorView>());
+        a.Do(() => GameManager.instance!.UpdateScore(70));
+        GameDriver.WaitTogether(2, a, b);
+        Assert.Contains("70", b.Texts);
+    }
+
+    private static void AssertPaid(GameDriver game, bool won) => game.Do(() =>
+    {
+        const int StartGold = 1000;
+        const int Fee = 50;
+        const int Prize = 100;
+        Assert.Equal((won ? 2 : 1, StartGold - Fee + (won ? Prize : 0)), (LocalData.SoloLevel, LocalData.Gold));
+        Assert.Equal("", LocalData.SoloID);
+    });
+
+    private (GameDriver A, GameDriver B) Pair()
+    {
+        var (a, b) = (Start(seed: 1, level: 1), Start(seed: 2, level: 1));
+        a.Tap(LanguageKey.SOLO_FIND);
+        GameDriver.WaitTogether(1, a, b);
+        b.Tap(LanguageKey.SOLO_FIND);
+        GameDriver.WaitTogether(8, a, b);
+        Assert.IsType<SoloGameScene>(a.Game.Scene);
+        Assert.IsType<SoloGameScene>(b.Game.Scene);
+        return (a, b);
+    }
+
+    private GameDriver Start(int seed, int level, bool online = true)
+    {
+        var setup = new GameSetup { Seed = seed, Cloud = cloud, StartOnline = online }.WithAllEvents();
+        setup.Save.SetInt(DataName.SOLO_LEVEL, level);
+        setup.Save.SetInt(DataName.SOLO_STATUS, 3);
+        var game = GameDriver.Start(setup);
+        games.Add(game);
+        game.Do(() => (LocalData.NickName, LocalData.Gold) = ($"Duelist{seed}", 1000));
+        game.Open<SoloStartView>();
+        return game;
+    }
+
+    private static string SeatOf(GameDriver game)
+    {
+        var seat = "";
+        game.Do(() => seat = RoomSeat.Parse(LocalData.SoloID)?.Player ?? seat);
+        return seat;
+    }
+
+}
