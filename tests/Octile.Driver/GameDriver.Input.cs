@@ -48,7 +48,8 @@ public sealed partial class GameDriver
     {
         if (!CanReach(node))
         {
-            throw new InvalidOperationException($"{node.GetType().Name} \"{node.Name}\" cannot be reached. {Describe()}");
+            var hit = Game.Input.HitTest(node.WorldBounds.Center);
+            throw new InvalidOperationException($"{node.GetType().Name} \"{node.Name}\" cannot be reached, {hit?.GetType().Name} {hit?.Name} {hit?.Parent?.GetType().Name} is in the way. {Describe()}");
         }
 
         Tap(node.WorldBounds.Center);

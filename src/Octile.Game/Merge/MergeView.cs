@@ -13,7 +13,7 @@ public sealed partial class MergeView : EventView
     private const float FooterButtonY = -436;
     private const float FirstOpenDelay = 0.3f;
 
-    private readonly Node itemPos = new Node().At(0, BoardY);
+    private readonly Node itemPos = new Node { IsLayer = true }.At(0, BoardY);
     private readonly List<MergeItem> mergeItems = [];
     private readonly GlossyButton boxButton;
     private readonly Label txtBoxNum = Kit.Label("", 34, 90);

@@ -9,6 +9,7 @@ public sealed partial class MergeItem : Node
     private readonly MergeIcon ownIcon = new();
     private bool dragging;
     private Sequence? seq;
+    private TimedCall? lowering;
 
     public MergeItem(MergeView view, int index)
     {
@@ -108,12 +109,11 @@ public sealed partial class MergeItem : Node
         icon.WorldPosition = startPos;
         icon.Scale = 0;
         var seconds = 0.0008f * icon.Position.Length();
-        SortingOrder = 4010;
+        LiftFor(seconds);
         icon.Sequence().MoveTo(Vector2.Zero, seconds, Ease.OutQuad)
             .Join().ScaleTo(1.2f, 0.4f * seconds, Ease.Linear).ScaleTo(0.7f, 0.6f * seconds, Ease.Linear)
             .Then(() =>
             {
-                SortingOrder = 0;
                 icon.Scale = 1;
                 mergeView.ShowLanding(this);
                 icon.PlayAni("create");
@@ -130,14 +130,13 @@ public sealed partial class MergeItem : Node
         var seconds = (0.000147f * start.Length() + 0.6f) * 0.8f;
         icon.Position = start;
         icon.Scale = 0;
-        SortingOrder = 4010;
+        LiftFor(seconds);
         var bubble = Content.IsBubble;
         icon.Sequence()
             .Value(0, 1, seconds, x => icon.Position = Bezier.Bezier2(start, top, Vector2.Zero, x), Ease.Linear)
             .Join().ScaleTo(1, seconds * 0.6f, Ease.OutBack)
             .Then(() =>
             {
-                SortingOrder = 0;
                 if (bubble)
                 {
                     mergeView.haveQiPaoNum++;
@@ -152,6 +151,14 @@ public sealed partial class MergeItem : Node
     }
 
     public void PlayAni(string name) => icon.PlayAni(name);
+
+    /// <summary>The cell draws above the others while its item flies in.</summary>
+    private void LiftFor(float seconds)
+    {
+        SortingOrder = 4010;
+        lowering?.Kill();
+        lowering = After(seconds, () => SortingOrder = 0);
+    }
 
     /// <summary>The idle hint: the item leans towards its partner and back.</summary>
     public void Guide(Vector2 partner)
