@@ -40,7 +40,8 @@ public static class MergePlaying
         /// <summary>Opens the board from the home screen's button.</summary>
         public MergeView OpenMerge()
         {
-            game.WaitUntil(() => game.Nodes.Any(node => node.Name == "merge"));
+            game.WaitUntil(() => HomeScene.instance is { } home && !home.CanNotClick()
+                && game.Nodes.FirstOrDefault(node => node.Name == "merge") is { } button && game.CanReach(button));
             game.Tap("merge");
             game.WaitFor<MergeView>();
             game.Wait(0.8f);
@@ -58,6 +59,11 @@ public static class MergePlaying
             game.Wait(settle);
         }
 
-        public string BoardText => LocalData.MergeBoard;
+        /// <summary>Waits for the new-level page to take a tap, and taps it.</summary>
+        public void ContinuePage()
+        {
+            game.WaitUntil(() => game.Nodes.OfType<NewLevelPage>().Any(page => page.newPageBtn.Interactable), seconds: 3);
+            game.Tap("continue");
+        }
     }
 }
