@@ -48,8 +48,7 @@ public sealed partial class GameDriver
     {
         if (!CanReach(node))
         {
-            var hit = Game.Input.HitTest(node.WorldBounds.Center);
-            throw new InvalidOperationException($"{node.GetType().Name} \"{node.Name}\" cannot be reached, {hit?.GetType().Name} {hit?.Name} {hit?.Parent?.GetType().Name} is in the way. {Describe()}");
+            throw new InvalidOperationException($"{node.GetType().Name} \"{node.Name}\" cannot be reached. {Describe()}");
         }
 
         Tap(node.WorldBounds.Center);
