@@ -11,8 +11,6 @@ public sealed partial class MergeView
     private MergeItem? mergeItem_qiPao;
     private int costNum = 20;
 
-    public BubbleTip GetTip => getTip;
-
     /// <summary>Opens the balloon over a bubble, its tail pointing at the cell.</summary>
     public void ShowGetTip(MergeItem mergeItem)
     {

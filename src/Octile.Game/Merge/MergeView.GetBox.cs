@@ -5,7 +5,12 @@ public sealed partial class MergeView
 {
     private GetBoxPopup getBoxView = null!;
 
-    public void ShowGetBoxView() => getBoxView.Show();
+    /// <summary>Opens in front of everything, a guide step included.</summary>
+    public void ShowGetBoxView()
+    {
+        getBoxView.BringToFront();
+        getBoxView.Show();
+    }
 
     public void OnClickLookAD()
     {

@@ -16,8 +16,6 @@ public sealed partial class MergeView
 
     public Node BestButton => bestButton;
 
-    public LevelStrip LevelStrip => slider;
-
     /// <summary>The new-level page, in steps: light, title, the item growing, and at last the way on.</summary>
     public IEnumerable<Wait> OpenNewPage()
     {

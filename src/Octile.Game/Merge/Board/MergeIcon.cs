@@ -33,8 +33,6 @@ public sealed class MergeIcon : Node
 
     public bool isStartTimeDown { get; private set; }
 
-    public Image Picture => picture;
-
     public void ShowItem(int id) => picture.Show(MergeLook.PictureOf(id));
 
     public void PlayAni(string name) => Animator.Play(name);

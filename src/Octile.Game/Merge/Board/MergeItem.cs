@@ -28,9 +28,6 @@ public sealed partial class MergeItem : Node
 
     public int gridID { get; }
 
-    /// <summary>The cell's saved text: "0", an id, or an id and the bubble's expiry.</summary>
-    public string iconIDAndTime => Content.ToString();
-
     public MergeCell Content => mergeView.board[gridID];
 
     public int iconID => Content.Id;

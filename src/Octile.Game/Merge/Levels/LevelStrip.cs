@@ -36,8 +36,6 @@ public sealed class LevelStrip : ScrollView
         set => slider.Value = (value - 1) / (MergeIds.Submarine - 1);
     }
 
-    public Slider Bar => slider;
-
     /// <summary>Where the content stands for a level: still at first, then one step per level up to the end.</summary>
     public static float ContentX(int level)
     {
