@@ -6,7 +6,7 @@ public sealed partial class MergeView
     private const float IdleSeconds = 3;
     private const float HandSeconds = 1.08f;
 
-    private readonly Image goHand = new Image(Art.Hand).Pivoted(Art.HandTip).Hidden();
+    private readonly Image goHand = new Image(Art.Hand).Pivoted(Art.HandTip).Named("hint").Hidden();
     private TimedCall? handHiding;
 
     /// <summary>Seconds without a press.</summary>
