@@ -8,6 +8,7 @@ public sealed class MergeGuideView : BaseView
 {
     private const float HoleSide = 120;
     private const float HighestCaptain = 400;
+    private const int CaptainAbove = 350;
     private static readonly Vector2 HandOffset = new(40, -40);
 
     private readonly MergeView view;
@@ -131,7 +132,7 @@ public sealed class MergeGuideView : BaseView
     private static void Place(Node copy, Node original) => copy.WorldPosition = original.WorldPosition;
 
     /// <summary>Opens the hole on the step's cell and taps it twice, again and again.</summary>
-    /// <returns>The captain's height, above the cell.</returns>
+    /// <returns>The captain's height, above the cell; it stays below the header when the cell is high.</returns>
     private float PointAt(MergeItem? target)
     {
         if (target is null)
@@ -146,8 +147,7 @@ public sealed class MergeGuideView : BaseView
         aniHand.Position = point + HandOffset;
         hand.At(Vector2.Zero).Scale = 1;
         aniHand.Sequence().On(hand).ScaleTo(0.85f, 0.12f).ScaleTo(1, 0.12f).ScaleTo(0.85f, 0.12f).ScaleTo(1, 0.12f).Wait(0.6f).Loop();
-        var above = (int)point.Y + 350;
-        return point.Y > 120 ? (int)point.Y - 300 : above;
+        return (int)point.Y + CaptainAbove;
     }
 
     /// <summary>Opens the hole over the first two equal items and drags one onto the other.</summary>
