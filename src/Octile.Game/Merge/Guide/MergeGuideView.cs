@@ -41,7 +41,7 @@ public sealed class MergeGuideView : BaseView
         goBtnBest = Kit.Pressable(Kit.Icon(MergeLook.PrizeChest, 96), OnBest).Named("best");
         goBtnBag = Kit.Pressable(Kit.Icon(MergeLook.Bag, 116), OnBag).Named("bag").With(new Badge().At(40, 42).With(txtGuideBagNum));
         aniHand.Add(hand);
-        Add(rtMaskBg, goTouch, goBtnBox, goBtnBest, goBtnBag, tranAvatar, aniHand, goSkip.At(250, 404));
+        Add(rtMaskBg, goTouch, goBtnBox, goBtnBest, goBtnBag, tranAvatar, aniHand, goSkip.At(-220, Kit.HeaderY));
     }
 
     public MergeGuide curGuide { get; private set; } = MergeGuide.None;
