@@ -14,7 +14,7 @@ public sealed partial class MergeView
     private MergeItem? showLightMergeItem;
     private bool isGuideBag;
 
-    /// <summary>Opens one box onto a random empty cell; while the move is being taught, beside the first item.</summary>
+    /// <summary>Opens a box onto a random empty cell; while the move is being taught, beside the first item.</summary>
     public void OnClickBox()
     {
         if (!itemCanChange)

@@ -177,7 +177,10 @@ public sealed partial class MergeView
     private void BuildBubbles()
     {
         getTip = new BubbleTip(OnClickGetTip_Zhen, OnClickGetTip_Buy, OnClickGetTip_AD);
-        getPaoView = new BubblePopView(OnClickGetPao_break, OnClickGetPao_buy, OnClickPaoClose) { Closed = OnClickPaoClose };
+        getPaoView = new BubblePopView(OnClickGetPao_break, OnClickGetPao_buy, OnClickPaoClose)
+        {
+            Closed = OnClickPaoClose,
+        };
         tipCatcher = new Empty4Raycast(OnClickCloseGetTip).Hidden();
     }
 }

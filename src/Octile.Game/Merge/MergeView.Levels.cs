@@ -180,7 +180,8 @@ public sealed partial class MergeView
         if (level == 5)
         {
             var stored = LocalData.Store.GetInt(GoldPositionKey, -1);
-            ShowGuide(MergeGuide.Gold, stored is > 0 and <= MergeBoard.CellCount ? mergeItems[stored - 1] : FirstCoinCell());
+            var target = stored is > 0 and <= MergeBoard.CellCount ? mergeItems[stored - 1] : FirstCoinCell();
+            ShowGuide(MergeGuide.Gold, target);
         }
         else if (level == 2)
         {
@@ -195,5 +196,6 @@ public sealed partial class MergeView
     }
 
     // When no reward landed since the screen opened, the Gold step points at a coin that lies on the board, if any.
-    private MergeItem? FirstCoinCell() => mergeItems.FirstOrDefault(cell => cell.iconID is >= MergeIds.Coin and <= MergeIds.TopCoins && !cell.isHaveAD);
+    private MergeItem? FirstCoinCell() =>
+        mergeItems.FirstOrDefault(cell => cell.iconID is >= MergeIds.Coin and <= MergeIds.TopCoins && !cell.isHaveAD);
 }

@@ -22,7 +22,12 @@ public sealed partial class MergeView : EventView
     private readonly Node giftButton;
 
     public MergeView()
-        : base(UIType.MergeView, MergeLook.Backdrop, LanguageKey.ThanksDay_Title, MergeLook.Theme, () => Globals.MERGE_END_DATE)
+        : base(
+            UIType.MergeView,
+            MergeLook.Backdrop,
+            LanguageKey.ThanksDay_Title,
+            MergeLook.Theme,
+            () => Globals.MERGE_END_DATE)
     {
         board = new MergeBoard(MergeItemCFG.items, Stage.Random, "", "");
         var frame = Kit.Panel(MergeBoard.Columns * Pitch + 28, MergeBoard.Columns * Pitch + 28, MergeLook.Theme, 36);

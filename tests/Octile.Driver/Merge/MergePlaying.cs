@@ -8,7 +8,12 @@ public static class MergePlaying
 
     /// <summary>Opens the merge event, on a board in the middle of its season unless the board text is empty.</summary>
     public static GameSetup WithMerge(
-        this GameSetup setup, string board = "", int level = 1, int boxes = 20, string bag = "", int guide = AllGuideSteps)
+        this GameSetup setup,
+        string board = "",
+        int level = 1,
+        int boxes = 20,
+        string bag = "",
+        int guide = AllGuideSteps)
     {
         setup.With(setup.Settings.Merge);
         if (board.Length > 0 || guide != 0)
@@ -62,7 +67,8 @@ public static class MergePlaying
         /// <summary>Waits for the new-level page to take a tap, and taps it.</summary>
         public void ContinuePage()
         {
-            game.WaitUntil(() => game.Nodes.OfType<NewLevelPage>().Any(page => page.newPageBtn.Interactable), seconds: 3);
+            game.WaitUntil(
+                () => game.Nodes.OfType<NewLevelPage>().Any(page => page.newPageBtn.Interactable), seconds: 3);
             game.Tap("continue");
         }
     }

@@ -12,7 +12,8 @@ public sealed partial class MergeBubbleTests
     [InlineData("coins", Price, Diver, 0, "event_14=Break_Bubbles_Coin")]
     [InlineData("coins", Price - 1, 0, Price - 1, null)]
     [InlineData("ad", 300, Diver, 300, "event_13=Break_Bubbles_AD")]
-    public void A_bubble_is_burst_or_freed_with_coins_or_an_ad(string how, int gold, int left, int goldLeft, string? reported)
+    public void A_bubble_is_burst_or_freed_with_coins_or_an_ad(
+        string how, int gold, int left, int goldLeft, string? reported)
     {
         using var game = Start(seconds: 200, gold);
         if (how == "ad")
@@ -87,7 +88,8 @@ public sealed partial class MergeBubbleTests
     private static GameDriver Start(double seconds, int gold = 300)
     {
         var setup = new GameSetup();
-        setup.WithMerge(MergePlaying.Board($"{MergePlaying.Bubble(Diver, setup.Date, seconds)}|0|0|0|0|0|0|0|0|0|0|0|0|{Diver}"), level: 7);
+        var bubble = MergePlaying.Bubble(Diver, setup.Date, seconds);
+        setup.WithMerge(MergePlaying.Board($"{bubble}|0|0|0|0|0|0|0|0|0|0|0|0|{Diver}"), level: 7);
         setup.Save.SetInt(DataName.GOLD, gold);
         var game = GameDriver.Start(setup);
         game.OpenMerge();

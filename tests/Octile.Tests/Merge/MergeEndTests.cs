@@ -7,7 +7,8 @@ public sealed class MergeEndTests
     [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 3 + 20, 0, false)]
     [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 1 + 1 + 20, 0, true)]
     [InlineData("0|5|9", 0, 0, true)]
-    public void The_end_pays_for_the_rewards_left_on_the_board_and_resets_once(string cells, int gold, int rotations, bool opened)
+    public void The_end_pays_for_the_rewards_left_on_the_board_and_resets_once(
+        string cells, int gold, int rotations, bool opened)
     {
         var setup = new GameSetup().WithMerge(cells, level: 6, bag: "12,x", guide: 0x3F);
         setup.Save.SetInt(DataName.MERGE_GIFT_CNT, 4);
@@ -32,7 +33,9 @@ public sealed class MergeEndTests
 
         Assert.False(game.Shows<RewardView>());
         Assert.Equal((goldBefore + gold, rotationsBefore + rotations), (LocalData.Gold, LocalData.ProRotate));
-        Assert.Equal((1, 20, "", "", 0, 0), (LocalData.MergeLevel, LocalData.MergeNum, LocalData.MergeBoard, LocalData.MergeBag, LocalData.MergeGuide, LocalData.MergeGiftCnt));
+        Assert.Equal((1, 20), (LocalData.MergeLevel, LocalData.MergeNum));
+        Assert.Equal(("", ""), (LocalData.MergeBoard, LocalData.MergeBag));
+        Assert.Equal((0, 0), (LocalData.MergeGuide, LocalData.MergeGiftCnt));
     }
 
     [Fact]

@@ -42,11 +42,14 @@ public sealed class MergeFuzzTests
         }
     }
 
-    /// <summary>What the chain items and the rotate pieces on the board and in the bag are worth, each line alone.</summary>
+    /// <summary>What the chain items and the rotate pieces on the board and in the bag are worth, by line.</summary>
     private static (int Chain, int Rotate) Worth()
     {
-        var ids = LocalData.MergeBoard.Split('|').Concat(LocalData.MergeBag.Split(',', StringSplitOptions.RemoveEmptyEntries))
-            .Select(text => MergeCell.Parse(text).Id).ToList();
-        return (ids.Where(id => id is > 0 and <= 11).Sum(id => 1 << (id - 1)), ids.Where(id => id >= 16).Sum(id => 1 << (id - 16)));
+        var ids = LocalData.MergeBoard.Split('|')
+            .Concat(LocalData.MergeBag.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            .Select(text => MergeCell.Parse(text).Id)
+            .ToList();
+        var chain = ids.Where(id => id is > 0 and <= 11).Sum(id => 1 << (id - 1));
+        return (chain, ids.Where(id => id >= 16).Sum(id => 1 << (id - 16)));
     }
 }

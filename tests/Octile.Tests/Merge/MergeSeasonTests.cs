@@ -17,7 +17,8 @@ public sealed class MergeSeasonTests
 
         Assert.Equal(MergeIds.Submarine, LocalData.MergeLevel);
         Assert.Equal(MergePlaying.AllGuideSteps, LocalData.MergeGuide);
-        Assert.Equal(Enum.GetValues<MergeGuide>().Where(step => step > MergeGuide.Help).Order(), player.StepsMet.Order());
+        var taught = Enum.GetValues<MergeGuide>().Where(step => step > MergeGuide.Help);
+        Assert.Equal(taught.Order(), player.StepsMet.Order());
         Assert.True(LocalData.Gold >= gold + 100);
         Assert.Single(game.Analytics.Lines, "Merge event_2=11");
     }

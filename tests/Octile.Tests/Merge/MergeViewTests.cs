@@ -50,7 +50,8 @@ public sealed class MergeViewTests
     [InlineData(true)]
     public void The_submarine_pays_its_prize_exactly_once_even_when_the_screen_is_closed_on_its_page(bool closeOnPage)
     {
-        using var game = GameDriver.Start(new GameSetup().WithMerge(MergePlaying.Board("10|10|10|10"), level: 10, guide: 0x7F));
+        var setup = new GameSetup().WithMerge(MergePlaying.Board("10|10|10|10"), level: 10, guide: 0x7F);
+        using var game = GameDriver.Start(setup);
         var (gold, rotations) = (LocalData.Gold, LocalData.ProRotate);
         game.OpenMerge();
         game.DragCell(0, 1, settle: 1.7f);
@@ -112,7 +113,8 @@ public sealed class MergeViewTests
     [Fact]
     public void No_box_left_opens_the_ways_to_more_and_a_full_board_keeps_its_boxes()
     {
-        using var game = GameDriver.Start(new GameSetup().WithMerge(MergePlaying.Board("", filler: "12"), level: 4, boxes: 2));
+        var setup = new GameSetup().WithMerge(MergePlaying.Board("", filler: "12"), level: 4, boxes: 2);
+        using var game = GameDriver.Start(setup);
         game.OpenMerge();
         game.Tap("box");
         Assert.Equal(2, LocalData.MergeNum);

@@ -145,7 +145,8 @@ public sealed class ScriptedMergePlayer(GameDriver game)
                 game.TapCell(target.gridID);
                 break;
             default:
-                game.Tap(game.Nodes.Any(node => node is { Name: "guide", IsLive: true }) ? "guide" : LanguageKey.Merge_Skip);
+                var catcher = game.Nodes.Any(node => node is { Name: "guide", IsLive: true });
+                game.Tap(catcher ? "guide" : LanguageKey.Merge_Skip);
                 break;
         }
 

@@ -11,8 +11,15 @@ public sealed class MergeTuneTool : ITool
     {
         var players = new Option<int>("--players") { DefaultValueFactory = _ => 1000 };
         var boxes = new Option<int>("--boxes") { Description = "Boxes earned a day.", DefaultValueFactory = _ => 15 };
-        var ads = new Option<int>("--bubble-ads") { Description = "Bubbles freed by ads a day.", DefaultValueFactory = _ => 2 };
-        var command = new Command("merge-season", "Simulates the merge event's season of a keen player.") { players, boxes, ads };
+        var ads = new Option<int>("--bubble-ads")
+        {
+            Description = "Bubbles freed by ads a day.",
+            DefaultValueFactory = _ => 2,
+        };
+        var command = new Command("merge-season", "Simulates the merge event's season of a keen player.")
+        {
+            players, boxes, ads,
+        };
         command.SetAction(given => Run(given.GetValue(players), given.GetValue(boxes), given.GetValue(ads)));
         return command;
     }
@@ -57,7 +64,8 @@ public sealed class MergeTuneTool : ITool
         Console.WriteLine($"{finishDays.Count * 100.0 / players:F1} % build the submarine within {Days} days");
         if (finishDays.Count > 0)
         {
-            Console.WriteLine($"day: median {finishDays[finishDays.Count / 2]}, slowest tenth from {finishDays[finishDays.Count * 9 / 10]}");
+            var (median, slow) = (finishDays[finishDays.Count / 2], finishDays[finishDays.Count * 9 / 10]);
+            Console.WriteLine($"day: median {median}, slowest tenth from {slow}");
             Console.WriteLine($"boxes opened: median {boxesUsed[boxesUsed.Count / 2]}");
         }
     }

@@ -11,7 +11,12 @@ public sealed class MergeGiftView : LadderView
     private List<MergeGiftVo> dataVos = [];
 
     public MergeGiftView()
-        : base(UIType.MergeGiftView, MergeLook.Backdrop, LanguageKey.Merge_Gift_Title, MergeLook.Theme, () => Globals.MERGE_END_DATE)
+        : base(
+            UIType.MergeGiftView,
+            MergeLook.Backdrop,
+            LanguageKey.Merge_Gift_Title,
+            MergeLook.Theme,
+            () => Globals.MERGE_END_DATE)
     {
         scrollList = new ScrollList<MergeGiftItem>(660, ListHeight, () => new MergeGiftItem())
         {

@@ -36,10 +36,13 @@ public sealed class MergeGuideView : BaseView
         tranAvatar = new Node().With(
             MergeLook.Balloon(380, 190, MergeLook.BalloonTail().At(-190, -30)).At(80, 0).With(text),
             Kit.Icon(MergeLook.Captain, 180).At(-220, -30).Bobbing(6, 1.4f));
-        goBtnBox = Kit.Pressable(Kit.Tile(Tone.Orange, 200, 132).With(
-            Kit.Icon(Art.MergeBox, 112).At(0, 10), Kit.Pill(86, 40).At(64, -44).With(txtGuideBoxNum.At(0, 1))), view.OnClickBox).Named("box");
+        var boxFace = Kit.Tile(Tone.Orange, 200, 132).With(
+            Kit.Icon(Art.MergeBox, 112).At(0, 10),
+            Kit.Pill(86, 40).At(64, -44).With(txtGuideBoxNum.At(0, 1)));
+        goBtnBox = Kit.Pressable(boxFace, view.OnClickBox).Named("box");
         goBtnBest = Kit.Pressable(Kit.Icon(MergeLook.PrizeChest, 96), OnBest).Named("best");
-        goBtnBag = Kit.Pressable(Kit.Icon(MergeLook.Bag, 116), OnBag).Named("bag").With(new Badge().At(40, 42).With(txtGuideBagNum));
+        goBtnBag = Kit.Pressable(Kit.Icon(MergeLook.Bag, 116), OnBag).Named("bag")
+            .With(new Badge().At(40, 42).With(txtGuideBagNum));
         aniHand.Add(hand);
         Add(rtMaskBg, goTouch, goBtnBox, goBtnBest, goBtnBag, tranAvatar, aniHand, goSkip.At(-220, Kit.HeaderY));
     }
@@ -146,7 +149,9 @@ public sealed class MergeGuideView : BaseView
         aniHand.Active = true;
         aniHand.Position = point + HandOffset;
         hand.At(Vector2.Zero).Scale = 1;
-        aniHand.Sequence().On(hand).ScaleTo(0.85f, 0.12f).ScaleTo(1, 0.12f).ScaleTo(0.85f, 0.12f).ScaleTo(1, 0.12f).Wait(0.6f).Loop();
+        aniHand.Sequence().On(hand)
+            .ScaleTo(0.85f, 0.12f).ScaleTo(1, 0.12f).ScaleTo(0.85f, 0.12f).ScaleTo(1, 0.12f)
+            .Wait(0.6f).Loop();
         return (int)point.Y + CaptainAbove;
     }
 

@@ -5,7 +5,8 @@ public sealed class Spotlight : Node
 {
     private const float Shade = 0.72f;
 
-    private readonly Solid[] sides = [.. Enumerable.Range(0, 4).Select(_ => new Solid(0x04102E) { Alpha = Shade, ReceivesPointer = true })];
+    private readonly Solid[] sides =
+        [.. Enumerable.Range(0, 4).Select(_ => new Solid(0x04102E) { Alpha = Shade, ReceivesPointer = true })];
     private readonly Box rim = new(new BoxStyle(Rgba.White.WithAlpha(0), 18) { Rim = 0x9FF3FF, RimWidth = 5 }, 10, 10);
 
     public Spotlight()

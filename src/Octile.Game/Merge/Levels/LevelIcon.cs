@@ -11,7 +11,13 @@ public sealed class LevelIcon : Node
     {
         Size = new(side);
         ahead = new Box(new BoxStyle(0x1A4C8C, 0x0E2F63, Kit.Round) { Rim = 0x5FA8E0, RimWidth = 3 }, side, side);
-        var gold = new BoxStyle(Tone.Gold.Top, Tone.Gold.Bottom, Kit.Round) { Rim = 0xFFF6C8, RimWidth = 4, Lip = Tone.Gold.Dark, LipHeight = 4 };
+        var gold = new BoxStyle(Tone.Gold.Top, Tone.Gold.Bottom, Kit.Round)
+        {
+            Rim = 0xFFF6C8,
+            RimWidth = 4,
+            Lip = Tone.Gold.Dark,
+            LipHeight = 4,
+        };
         reached = new Box(gold, side * 1.1f, side * 1.1f);
         item = MergeLook.Icon(level, side * 0.86f);
         Add(ahead, reached, item);

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>The row of the chain's eleven items, lit up to the level reached, over a bar that fills towards the top.</summary>
+/// <summary>The chain's eleven items in a row, lit up to the level reached, over a bar filling to the top.</summary>
 public sealed class LevelStrip : ScrollView
 {
     public const float distance = 112;
@@ -17,11 +17,17 @@ public sealed class LevelStrip : ScrollView
     {
         ContentLength = width + ScrollMaxX;
         var trackLength = Spacing * (MergeIds.Submarine - 1);
-        var fill = new Box(new BoxStyle(0xFFE46B, 0xFFB21A, Kit.Round) { Lip = 0xC77A05, LipHeight = 3 }, trackLength, 18);
+        var fillStyle = new BoxStyle(0xFFE46B, 0xFFB21A, Kit.Round) { Lip = 0xC77A05, LipHeight = 3 };
+        var fill = new Box(fillStyle, trackLength, 18);
         slider = new Slider(Kit.Pill(trackLength, 22), fill);
         Content.Add(slider.At(Left(1) + trackLength / 2, 0));
-        levelIcons = [.. Enumerable.Range(1, MergeIds.Submarine).Select(level => Content.Add(new LevelIcon(level, IconSide).At(Left(level), 0)))];
-        Content.Add(Kit.Pressable(new Node().Sized(IconSide, IconSide), onSubmarine).Named("submarine").At(Left(MergeIds.Submarine), 0));
+        levelIcons =
+        [
+            .. Enumerable.Range(1, MergeIds.Submarine)
+                .Select(level => Content.Add(new LevelIcon(level, IconSide).At(Left(level), 0))),
+        ];
+        var submarine = Kit.Pressable(new Node().Sized(IconSide, IconSide), onSubmarine).Named("submarine");
+        Content.Add(submarine.At(Left(MergeIds.Submarine), 0));
         Content.Add(sliderEff.Hidden());
     }
 

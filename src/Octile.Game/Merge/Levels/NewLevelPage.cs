@@ -8,7 +8,8 @@ public sealed class NewLevelPage : Node
         Size = Stage.Size;
         Active = false;
         newPageBtn = new Empty4Raycast(onContinue).Named("continue");
-        newPageEff = new Node().With(Kit.Rays(640).Faded(0.7f), Kit.Glow(460, Kit.WarmLight).Faded(0.6f), Kit.Sparkles(460, 360, 5));
+        newPageEff = new Node().With(
+            Kit.Rays(640).Faded(0.7f), Kit.Glow(460, Kit.WarmLight).Faded(0.6f), Kit.Sparkles(460, 360, 5));
         txtNewPageTile = Kit.Title(LanguageKey.Merge_New_Item, 66).At(0, 300);
         txtNewPageContinue = Kit.Text(LanguageKey.WORD_TAP_CONTINUE, 36, 600).At(0, -330);
         aniPos = new Node().At(0, 20).With(newIcon);

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>What the submarine wins: gold, rotate items and an avatar, on a balloon that points at its button.</summary>
+/// <summary>What the submarine wins: gold, rotate items and an avatar, on a balloon pointing at its button.</summary>
 public sealed class PrizeTip : Node
 {
     private readonly Stack slots = Kit.Row(18);

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>The balloon over a bubble: burst it, free its item with coins, or with an ad when the item allows.</summary>
+/// <summary>The balloon over a bubble: burst it, or free its item with coins, or with an ad where allowed.</summary>
 public sealed class BubbleTip : Node
 {
     public const float WideWidth = 360;

@@ -1,6 +1,6 @@
 namespace Octile.Game;
 
-/// <summary>Opens when a box is wanted and none is left, with the ways to more: an ad, a game, the map, the gifts.</summary>
+/// <summary>Opens when a box is wanted and none is left: more come from an ad, a game, the map, the gifts.</summary>
 public sealed class GetBoxPopup : GetItemPopup
 {
     public GetBoxPopup(MergeView view)
@@ -8,8 +8,14 @@ public sealed class GetBoxPopup : GetItemPopup
     {
         OfferAd(Item.Merge, Globals.MERGE_LOOK_AD_REWARD, view.OnClickLookAD);
         OfferClassicGame(Item.Merge, () => MergeAnalytics.Report(4, "Tap_Pop_Play_Game"));
-        Offer(OfferIcon(Item.Merge, 1), OfferText(LanguageKey.Merge_Get_Box_Adventure), OfferButton(LanguageKey.Merge_Go, view.OnClickPlayAdventure));
-        Offer(Kit.Icon(MergeLook.Gift, 92), OfferText(LanguageKey.Merge_Get_Box_Gift), OfferButton(LanguageKey.Merge_Go, view.OnClickGiftInBox));
+        Offer(
+            OfferIcon(Item.Merge, 1),
+            OfferText(LanguageKey.Merge_Get_Box_Adventure),
+            OfferButton(LanguageKey.Merge_Go, view.OnClickPlayAdventure));
+        Offer(
+            Kit.Icon(MergeLook.Gift, 92),
+            OfferText(LanguageKey.Merge_Get_Box_Gift),
+            OfferButton(LanguageKey.Merge_Go, view.OnClickGiftInBox));
     }
 
     public override void Show()

@@ -85,7 +85,8 @@ public sealed class MergeShots : IGallerySection
         }, setup => setup.WithMerge(MergeBoard.FirstText).Save.SetInt(DataName.MERGE_GIFT_CNT, 2)),
     ];
 
-    private static Action<GameSetup> Mid(int level = 9, int boxes = 14, bool bubble = false, int guide = MergePlaying.AllGuideSteps) =>
+    private static Action<GameSetup> Mid(
+        int level = 9, int boxes = 14, bool bubble = false, int guide = MergePlaying.AllGuideSteps) =>
         setup =>
         {
             var board = bubble ? MidBoard.Replace("2|0|6", $"2|{MergePlaying.Bubble(6, setup.Date, 200)}|6") : MidBoard;
