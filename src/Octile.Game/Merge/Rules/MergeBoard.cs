@@ -74,7 +74,7 @@ public sealed class MergeBoard
 
     public bool CanMerge(int from, int to) =>
         from != to && cells[from] == cells[to] && cells[from] is { IsEmpty: false, IsBubble: false } cell
-        && !items[cell.Id].IsTop;
+        && !items[cell.Id].IsTop && items.ContainsKey(cell.Id + 1);
 
     public MergeDrop Drop(int from, int to)
     {

@@ -1,0 +1,83 @@
+namespace Octile.Tests;
+
+public sealed class MergeEndTests
+{
+    [Theory]
+    [InlineData("12|12|15|20|3|0", 1 + 1 + 20, 1, true)]
+    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 3 + 20, 0, false)]
+    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 1 + 1 + 20, 0, true)]
+    [InlineData("0|5|9", 0, 0, true)]
+    public void The_end_pays_for_the_rewards_left_on_the_board_and_resets_once(
+        string cells, int gold, int rotations, bool opened)
+    {
+        var setup = new GameSetup().WithMerge(cells, level: 6, bag: "12,x", guide: 0x3F);
+        setup.Save.SetInt(DataName.MERGE_GIFT_CNT, 4);
+        using var game = GameDriver.Start(setup);
+        var (goldBefore, rotationsBefore) = (LocalData.Gold, LocalData.ProRotate);
+        if (opened)
+        {
+            game.OpenMerge();
+            Assert.Equal(6, LocalData.MergeLevel);
+            game.PressBack();
+        }
+
+        game.Now = Globals.MERGE_END_DATE.AddSeconds(1);
+        game.Wait(3);
+        if (gold > 0)
+        {
+            Assert.True(game.Shows<RewardView>());
+            game.Tap(LanguageKey.WORD_COLLECT);
+        }
+
+        game.Wait(3);
+
+        Assert.False(game.Shows<RewardView>());
+        Assert.Equal((goldBefore + gold, rotationsBefore + rotations), (LocalData.Gold, LocalData.ProRotate));
+        Assert.Equal((1, 20), (LocalData.MergeLevel, LocalData.MergeNum));
+        Assert.Equal(("", ""), (LocalData.MergeBoard, LocalData.MergeBag));
+        Assert.Equal((0, 0), (LocalData.MergeGuide, LocalData.MergeGiftCnt));
+    }
+
+    [Fact]
+    public void The_end_waits_for_an_open_popup()
+    {
+        using var game = GameDriver.Start(new GameSetup().WithMerge("14", level: 6));
+        var gold = LocalData.Gold;
+        game.Open<MergeGiftView>();
+        game.Now = Globals.MERGE_END_DATE.AddSeconds(1);
+        game.Wait(3);
+        Assert.Equal(gold, LocalData.Gold);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.RANK_WATCH_FINISH), game.Texts);
+
+        game.PressBack();
+        game.Wait(3);
+
+        Assert.Equal(gold + 8, LocalData.Gold);
+    }
+
+    [Fact]
+    public void The_gift_ladder_is_claimed_strictly_in_order()
+    {
+        using var game = GameDriver.Start(new GameSetup().WithMerge(MergeBoard.FirstText));
+        var boxes = LocalData.MergeNum;
+        var ladder = game.Open<MergeGiftView>();
+
+        game.Tap(game.Find<MergeGiftItem>("gift_1").ClaimButton);
+        Assert.Equal(0, LocalData.MergeGiftCnt);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.Christmas_Tip2), game.Texts);
+
+        game.Tap(game.Find<MergeGiftItem>("gift_0").ClaimButton);
+        game.Tap(game.Find<MergeGiftItem>("gift_1").ClaimButton);
+        Assert.Equal(1, LocalData.MergeGiftCnt);
+        game.Wait(1.5f);
+        Assert.False(ladder.isGetting);
+        game.Tap(game.Find<MergeGiftItem>("gift_1").ClaimButton);
+        game.Wait(1.5f);
+
+        Assert.Equal(2, LocalData.MergeGiftCnt);
+        Assert.Equal(boxes + 3, LocalData.MergeNum);
+        Assert.Equal(Math.Min(ladder.Max_Content_Y, 2 * MergeGiftView.RungPitch + 10), ladder.List.Offset);
+        Assert.False(game.Find<MergeGiftItem>("gift_2").isLock);
+        Assert.Contains("Merge event_9=Claim_Gift_2", game.Analytics.Lines);
+    }
+}
