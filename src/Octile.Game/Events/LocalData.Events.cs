@@ -36,10 +36,10 @@ public static partial class LocalData
         set => Store.SetInt(DataName.TOTAL_SIGN_DAYS, value);
     }
 
-    /// <summary>The week that was settled last.</summary>
+    /// <summary>The week that was settled last; −1 before the first. Weeks count from 0, so less reads as none.</summary>
     public static int WeeklyID
     {
-        get => Store.GetInt(DataName.WEEKLY_ID, -1);
+        get => Math.Max(Store.GetInt(DataName.WEEKLY_ID, -1), -1);
         set => Store.SetInt(DataName.WEEKLY_ID, value);
     }
 
