@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Octile.Tests;
 
 /// <summary>A new player's first visit to the merge event, in the real program's window.</summary>
@@ -22,7 +20,7 @@ public sealed class MergeRealWindowTests : IDisposable
     {
         var places = Places();
         WriteSave();
-        using var game = new RealGame(display, data.Root, [.. RealGame.Built, "--settings", SettingsFile()]);
+        using var game = new RealGame(display, data.Root, [.. RealGame.Built, "--settings", RealWindowFiles.AllEvents]);
         var window = game.Window;
         Pause(6);
         Shoot(window, "notice");
@@ -88,17 +86,6 @@ public sealed class MergeRealWindowTests : IDisposable
         return (play, go, gift);
     }
 
-    private static string SettingsFile()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "settings", "all-events.json")))
-        {
-            folder = folder.Parent ?? throw new FileNotFoundException("settings/all-events.json");
-        }
-
-        return Path.Combine(folder.FullName, "settings", "all-events.json");
-    }
-
     private static void Pause(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
     // The classic tutorial and the other events' introductions are behind this player already.
@@ -118,12 +105,5 @@ public sealed class MergeRealWindowTests : IDisposable
         SaveJson.Write(file, save);
     }
 
-    private static void Shoot(ForeignWindow window, string name)
-    {
-        var folder = Path.Combine(Path.GetDirectoryName(SettingsFile())!, "..", "artifacts", "real-window", "merge");
-        Directory.CreateDirectory(folder);
-        using var picture = window.Capture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 90);
-        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), png.ToArray());
-    }
+    private static void Shoot(ForeignWindow window, string name) => RealWindowFiles.Shoot(window, "merge", name);
 }
