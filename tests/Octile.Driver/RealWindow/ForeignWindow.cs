@@ -45,6 +45,15 @@ public sealed class ForeignWindow
 
     public SKBitmap Capture() => display.Capture(Area);
 
+    /// <summary>The game's screen without the bars beside or above it that fill the rest of the window.</summary>
+    public SKBitmap CaptureScreen()
+    {
+        var scale = new Screen(Area.Width, Area.Height).Scale;
+        var size = new SKSizeI((int)(Screen.Design.Width * scale), (int)(Screen.Design.Height * scale));
+        var corner = new SKPointI(Area.MidX - size.Width / 2, Area.MidY - size.Height / 2);
+        return display.Capture(SKRectI.Create(corner, size));
+    }
+
     public SKColor ColorAt(Vector2 point)
     {
         using var pixel = display.Capture(SKRectI.Create(PixelOf(point), new SKSizeI(1, 1)));

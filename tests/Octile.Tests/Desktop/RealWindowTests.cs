@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Octile.Tests;
+
+/// <summary>
+/// The real program in a virtual display, driven with xdotool. A headless twin plays the same save on the same date,
+/// and shows where to click and what the window should look like.
+/// </summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private const string Date = "2025-01-14T12:00";
+
+    /// <summary>A window showing the twin's screen differs by its sparkles and the letters' smoothing, no more.</summary>
+    private const double SameScreen = 12;
+
+    private readonly TempFolder data = new();
+    private readonly GameDriver twin = GameDriver.Start(new() { Date = new(2025, 1, 14, 12, 0, 0) });
+    private readonly Vector2 gear;
+    private readonly Vector2 soundSwitch;
+    private readonly SKImage home;
+    private readonly SKImage homeTwiceAsDense;
+    private readonly SKImage settings;
+
+    public RealWindowTests()
+    {
+        using (var file = File.Create(data.PathOf("save.json")))
+        {
+            SaveJson.Write(file, twin.Setup.Save.Snapshot());
+        }
+
+        home = twin.Screenshot();
+        homeTwiceAsDense = twin.Screenshot(pixelScale: 2);
+        gear = twin.Find<Node>("gear").WorldBounds.Center;
+        twin.Tap(gear);
+        twin.Wait(0.6f);
+        settings = twin.Screenshot();
+        soundSwitch = twin.Find<Node>(LanguageKey.SETTING_SOUND).WorldBounds.Center;
+    }
+
+    public void Dispose()
+    {
+        home.Dispose();
+        homeTwiceAsDense.Dispose();
+        settings.Dispose();
+        twin.Dispose();
+        data.Dispose();
+    }
+
+    [Fact]
+    public void ClicksLandWhereTheyLookBeforeAndAfterAResizeAndTheSaveKeepsWhatTheyChanged()
+    {
+        using var display = new VirtualDisplay();
+        var sound = data.PathOf("sound.raw");
+        using var game = new RealGame(
+            display,
+            data.Root,
+            [.. RealGame.Built, "--date", Date],
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", sound));
+        var window = game.Window;
+        Assert.Equal((720, 1280), (window.Area.Width, window.Area.Height));
+
+        SwitchSound(game, window, on: false);
+        var second = new ChildProcess([.. RealGame.Built, "--data-dir", data.Root], [new("DISPLAY", display.Name)]);
+        var refused = second.WaitForExit();
+        Assert.NotEqual(0, refused.ExitCode);
+        Assert.Contains("Another game is running", Assert.Single(refused.Errors.Split('\n')));
+
+        window.Resize(600, 760);
+        Assert.Equal((600, 760), (window.Area.Width, window.Area.Height));
+        window.Press("Escape");
+        WaitUntilShown(game, window, home, "the settings close");
+        SwitchSound(game, window, on: true);
+
+        var outcome = game.Close();
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.DoesNotContain("octile:", outcome.Errors);
+        Assert.Equal(1, game.Save.GetInt(DataName.SOUND_ENABLE));
+        Assert.Equal(twin.Setup.Save.GetString(DataName.LAST_LOGIN_DATE), game.Save.GetString(DataName.LAST_LOGIN_DATE));
+        Assert.True(IsAudible(sound), "The clicks did not reach the sound device.");
+    }
+
+    [Fact]
+    public void OnADenseDisplayTheWindowIsDrawnAtItsOwnPixelsAndStillTakesClicks()
+    {
+        using var display = new VirtualDisplay(1700, 2900);
+        using var game = new RealGame(
+            display,
+            data.Root,
+            [.. RealGame.Built, "--date", Date],
+            ("SDL_VIDEO_X11_SCALING_FACTOR", "2"),
+            ("SDL_AUDIO_DRIVER", "none"));
+        var window = game.Window;
+        Assert.Equal((1440, 2560), (window.Area.Width, window.Area.Height));
+        WaitUntilShown(game, window, home, "the home screen shows");
+
+        using var seen = window.CaptureScreen();
+        using var sharp = SKBitmap.FromImage(homeTwiceAsDense);
+        using var small = SKBitmap.FromImage(home);
+        using var blown = Likeness.Resized(small, sharp.Width, sharp.Height);
+        var (crisp, soft) = (Likeness.Crispness(sharp), Likeness.Crispness(blown));
+        var seenCrispness = Likeness.Crispness(seen);
+        Assert.True(
+            seenCrispness > (crisp + soft) / 2,
+            $"The window looks blown up: {seenCrispness:F1}, where drawn at its pixels is {crisp:F1} and blown up {soft:F1}.");
+
+
+        // Without a sound device the game plays on, silent.
+        SwitchSound(game, window, on: false);
+        Assert.Equal(0, game.Close().ExitCode);
+    }
+
+    private static bool IsAudible(string rawFloats)
+    {
+        var bytes = File.ReadAllBytes(rawFloats);
+        var samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, bytes.Length & ~3));
+        foreach (var sample in samples)
+        {
+            if (Math.Abs(sample) > 0.01f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void WaitUntilShown(
+        RealGame game, ForeignWindow window, SKImage screen, string awaited, Action? meanwhile = null) =>
+        game.WaitUntil(
+            awaited,
+            () =>
+            {
+                using var seen = window.CaptureScreen();
+                return Likeness.Distance(seen, screen) < SameScreen;
+            },
+            meanwhile is null ? null : EverySecond(meanwhile));
+
+    /// <summary>A press that the game did not take yet is pressed again, but not before it could have shown.</summary>
+    private static Action EverySecond(Action press)
+    {
+        var last = System.Diagnostics.Stopwatch.StartNew();
+        press();
+        return () =>
+        {
+            if (last.Elapsed > TimeSpan.FromSeconds(1))
+            {
+                press();
+                last.Restart();
+            }
+        };
+    }
+
+    private void SwitchSound(RealGame game, ForeignWindow window, bool on)
+    {
+        WaitUntilShown(game, window, home, "the home screen shows");
+        WaitUntilShown(game, window, settings, "the settings open", () => window.Tap(gear));
+        var state = on ? 1 : 0;
+        window.Tap(soundSwitch);
+        game.WaitUntil($"the sound is saved as {state}", () => game.Save.GetInt(DataName.SOUND_ENABLE, -1) == state);
+    }
+}
