@@ -105,9 +105,11 @@ public sealed class RealWindowTests : IDisposable
             $"The window looks blown up: {seenCrispness:F1}, where drawn at its pixels is {crisp:F1} and blown up {soft:F1}.");
 
 
-        // Without a sound device the game plays on, silent.
+        // Without a sound device the game plays on, silent; asked to stop, it saves and ends.
         SwitchSound(game, window, on: false);
-        Assert.Equal(0, game.Close().ExitCode);
+        game.Program.Signal("TERM");
+        Assert.Equal(0, game.Program.WaitForExit().ExitCode);
+        Assert.Equal(0, game.Save.GetInt(DataName.SOUND_ENABLE, -1));
     }
 
     private static bool IsAudible(string rawFloats)
