@@ -13,9 +13,20 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>A window showing the twin's screen differs by its sparkles and the letters' smoothing, no more.</summary>
     private const double SameScreen = 12;
 
+    private static readonly Vector2 TraySlot = new(-250, -440);
+    private static readonly Vector2 BoardMiddle = new(0, 20);
+
     private readonly TempFolder data = new();
-    private readonly GameDriver twin = GameDriver.Start(new() { Date = new(2025, 1, 14, 12, 0, 0) });
+    private readonly GameDriver twin = GameDriver.Start(new()
+    {
+        Date = new(2025, 1, 14, 12, 0, 0),
+        Ads = { Consent = SampleConsentMode.Required },
+    });
+
+    private readonly SKImage consent;
+    private readonly Vector2 allow;
     private readonly Vector2 gear;
+    private readonly Vector2 classic;
     private readonly Vector2 soundSwitch;
     private readonly SKImage home;
     private readonly SKImage homeTwiceAsDense;
@@ -28,9 +39,17 @@ public sealed class RealWindowTests : IDisposable
             SaveJson.Write(file, twin.Setup.Save.Snapshot());
         }
 
+        // A few seconds after the start the game asks for consent, as the real one does.
+        twin.WaitFor<ConsentForm>();
+        twin.Wait(1);
+        consent = twin.Screenshot();
+        allow = twin.Find<Node>(LanguageKey.CONSENT_ALLOW).WorldBounds.Center;
+        twin.Tap(allow);
+        twin.Wait(1);
         home = twin.Screenshot();
         homeTwiceAsDense = twin.Screenshot(pixelScale: 2);
         gear = twin.Find<Node>("gear").WorldBounds.Center;
+        classic = twin.Find<Node>(LanguageKey.HOME_CLASSIC).WorldBounds.Center;
         twin.Tap(gear);
         twin.Wait(0.6f);
         settings = twin.Screenshot();
@@ -39,6 +58,7 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose()
     {
+        consent.Dispose();
         home.Dispose();
         homeTwiceAsDense.Dispose();
         settings.Dispose();
@@ -60,6 +80,7 @@ public sealed class RealWindowTests : IDisposable
         var window = game.Window;
         Assert.Equal((720, 1280), (window.Area.Width, window.Area.Height));
 
+        AnswerTheConsentForm(game, window);
         SwitchSound(game, window, on: false);
         var second = new ChildProcess([.. RealGame.Built, "--data-dir", data.Root], [new("DISPLAY", display.Name)]);
         var refused = second.WaitForExit();
@@ -72,12 +93,20 @@ public sealed class RealWindowTests : IDisposable
         WaitUntilShown(game, window, home, "the settings close");
         SwitchSound(game, window, on: true);
 
+        // On an empty board any piece fits in the middle. Its points are saved as the window closes.
+        window.Press("Escape");
+        WaitUntilShown(game, window, home, "the settings close");
+        window.Tap(classic);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        window.Drag(TraySlot, BoardMiddle);
+
         var outcome = game.Close();
         Assert.Equal(0, outcome.ExitCode);
         Assert.DoesNotContain("octile:", outcome.Errors);
         Assert.Equal(1, game.Save.GetInt(DataName.SOUND_ENABLE));
         Assert.Equal(twin.Setup.Save.GetString(DataName.LAST_LOGIN_DATE), game.Save.GetString(DataName.LAST_LOGIN_DATE));
         Assert.True(IsAudible(sound), "The clicks did not reach the sound device.");
+        Assert.InRange(game.Save.GetInt(DataName.CLASSIC_CUR_SCORE), 1, 9);
     }
 
     [Fact]
@@ -92,7 +121,7 @@ public sealed class RealWindowTests : IDisposable
             ("SDL_AUDIO_DRIVER", "none"));
         var window = game.Window;
         Assert.Equal((1440, 2560), (window.Area.Width, window.Area.Height));
-        WaitUntilShown(game, window, home, "the home screen shows");
+        AnswerTheConsentForm(game, window);
 
         using var seen = window.CaptureScreen();
         using var sharp = SKBitmap.FromImage(homeTwiceAsDense);
@@ -151,6 +180,13 @@ public sealed class RealWindowTests : IDisposable
                 last.Restart();
             }
         };
+    }
+
+    private void AnswerTheConsentForm(RealGame game, ForeignWindow window)
+    {
+        WaitUntilShown(game, window, consent, "the game asks for consent");
+        window.Tap(allow);
+        WaitUntilShown(game, window, home, "the home screen shows");
     }
 
     private void SwitchSound(RealGame game, ForeignWindow window, bool on)
