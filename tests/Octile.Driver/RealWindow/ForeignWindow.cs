@@ -27,8 +27,13 @@ public sealed class ForeignWindow
 
     public void Tap(Vector2 point) => display.Do($"{MoveTo(point)} click 1");
 
-    public void Drag(Vector2 from, Vector2 to) =>
-        display.Do($"{MoveTo(from)} mousedown 1 sleep 0.05 {MoveTo(to)} sleep 0.05 mouseup 1");
+    /// <summary>Holds the button a moment, moves in steps as a hand does, and rests before letting go.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int steps = 6;
+        var way = Enumerable.Range(1, steps).Select(step => $"{MoveTo(Vector2.Lerp(from, to, step / (float)steps))} sleep 0.03");
+        display.Do($"{MoveTo(from)} mousedown 1 sleep 0.2 {string.Join(' ', way)} sleep 0.2 mouseup 1");
+    }
 
     /// <param name="keys">Such as "Escape" or "ctrl+a ctrl+v".</param>
     public void Press(string keys) => display.Do($"windowactivate --sync {id} key {keys}");

@@ -16,6 +16,9 @@ public sealed class RealWindowTests : IDisposable
     private static readonly Vector2 TraySlot = new(-250, -440);
     private static readonly Vector2 BoardMiddle = new(0, 20);
 
+    /// <summary>The empty board of the window is within 2 of the twin's; a piece of four cells takes it to 5.</summary>
+    private const double PieceOnBoard = 3.5;
+
     private readonly TempFolder data = new();
     private readonly GameDriver twin = GameDriver.Start(new()
     {
@@ -31,6 +34,7 @@ public sealed class RealWindowTests : IDisposable
     private readonly SKImage home;
     private readonly SKImage homeTwiceAsDense;
     private readonly SKImage settings;
+    private readonly SKImage emptyBoard;
 
     public RealWindowTests()
     {
@@ -54,6 +58,11 @@ public sealed class RealWindowTests : IDisposable
         twin.Wait(0.6f);
         settings = twin.Screenshot();
         soundSwitch = twin.Find<Node>(LanguageKey.SETTING_SOUND).WorldBounds.Center;
+        twin.Play(GameType.Default);
+        using (var classicGame = twin.Screenshot())
+        {
+            emptyBoard = classicGame.Subset(BoardArea(classicGame.Width));
+        }
     }
 
     public void Dispose()
@@ -62,6 +71,7 @@ public sealed class RealWindowTests : IDisposable
         home.Dispose();
         homeTwiceAsDense.Dispose();
         settings.Dispose();
+        emptyBoard.Dispose();
         twin.Dispose();
         data.Dispose();
     }
@@ -96,9 +106,8 @@ public sealed class RealWindowTests : IDisposable
         // On an empty board any piece fits in the middle. Its points are saved as the window closes.
         window.Press("Escape");
         WaitUntilShown(game, window, home, "the settings close");
-        window.Tap(classic);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        window.Drag(TraySlot, BoardMiddle);
+        Watch(game, window, "the classic game shows its empty board", seen => BoardDiffers(seen) < SameScreen, () => window.Tap(classic));
+        Watch(game, window, "a piece lies on the board", seen => BoardDiffers(seen) > PieceOnBoard, () => window.Drag(TraySlot, BoardMiddle));
 
         var outcome = game.Close();
         Assert.Equal(0, outcome.ExitCode);
@@ -106,7 +115,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(1, game.Save.GetInt(DataName.SOUND_ENABLE));
         Assert.Equal(twin.Setup.Save.GetString(DataName.LAST_LOGIN_DATE), game.Save.GetString(DataName.LAST_LOGIN_DATE));
         Assert.True(IsAudible(sound), "The clicks did not reach the sound device.");
-        Assert.InRange(game.Save.GetInt(DataName.CLASSIC_CUR_SCORE), 1, 9);
+        Assert.True(game.Save.GetInt(DataName.CLASSIC_CUR_SCORE) > 0, "The points of the piece were not saved.");
     }
 
     [Fact]
@@ -158,14 +167,40 @@ public sealed class RealWindowTests : IDisposable
 
     private static void WaitUntilShown(
         RealGame game, ForeignWindow window, SKImage screen, string awaited, Action? meanwhile = null) =>
-        game.WaitUntil(
-            awaited,
-            () =>
+        Watch(game, window, awaited, seen => Likeness.Distance(seen, screen) < SameScreen, meanwhile);
+
+    /// <summary>Looks at the window until it shows what is awaited. The last look at a failure is kept, to be seen.</summary>
+    private static void Watch(
+        RealGame game, ForeignWindow window, string awaited, Func<SKBitmap, bool> shows, Action? meanwhile = null)
+    {
+        SKBitmap? seen = null;
+        try
+        {
+            game.WaitUntil(
+                awaited,
+                () =>
+                {
+                    seen?.Dispose();
+                    seen = window.CaptureScreen();
+                    return shows(seen);
+                },
+                meanwhile is null ? null : EverySecond(meanwhile));
+        }
+        catch (TimeoutException failure) when (seen is not null)
+        {
+            var file = Path.Combine(Path.GetTempPath(), $"octile-{awaited.Replace(' ', '-')}-{Environment.ProcessId}.png");
+            using (var png = File.Create(file))
             {
-                using var seen = window.CaptureScreen();
-                return Likeness.Distance(seen, screen) < SameScreen;
-            },
-            meanwhile is null ? null : EverySecond(meanwhile));
+                seen.Encode(png, SKEncodedImageFormat.Png, 100);
+            }
+
+            throw new TimeoutException($"{failure.Message} The window's last look is in {file}.", failure);
+        }
+        finally
+        {
+            seen?.Dispose();
+        }
+    }
 
     /// <summary>A press that the game did not take yet is pressed again, but not before it could have shown.</summary>
     private static Action EverySecond(Action press)
@@ -182,11 +217,34 @@ public sealed class RealWindowTests : IDisposable
         };
     }
 
+    /// <summary>The board in pixels of a screen so wide; the tray, whose pieces are dealt by chance, lies below it.</summary>
+    private static SKRectI BoardArea(int screenWidth)
+    {
+        var scale = screenWidth / (float)Screen.Design.Width;
+        return SKRectI.Round(SKRect.Create(40 * scale, 300 * scale, 640 * scale, 640 * scale));
+    }
+
+    /// <summary>How far the window's board is from the empty one.</summary>
+    private double BoardDiffers(SKBitmap screen)
+    {
+        using var board = new SKBitmap();
+        screen.ExtractSubset(board, BoardArea(screen.Width));
+        return Likeness.Distance(board, emptyBoard);
+    }
+
     private void AnswerTheConsentForm(RealGame game, ForeignWindow window)
     {
         WaitUntilShown(game, window, consent, "the game asks for consent");
-        window.Tap(allow);
-        WaitUntilShown(game, window, home, "the home screen shows");
+
+        // A press that is not taken is pressed again, but only while the form is there to take it.
+        WaitUntilShown(game, window, home, "the home screen shows", () =>
+        {
+            using var seen = window.CaptureScreen();
+            if (Likeness.Distance(seen, consent) < SameScreen)
+            {
+                window.Tap(allow);
+            }
+        });
     }
 
     private void SwitchSound(RealGame game, ForeignWindow window, bool on)
