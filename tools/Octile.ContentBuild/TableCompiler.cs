@@ -38,7 +38,8 @@ public static class TableCompiler
         foreach (var line in reader)
         {
             var cells = line[..].ToStringsArray();
-            var row = new SourceRow(file, line.LineNumberFrom, new object[columns.Length]);
+            // Quotes are not parsed, so every row is one line.
+            var row = new SourceRow(file, line.RowIndex + 1, new object[columns.Length]);
             if (line.RowIndex == 0 && !cells.SequenceEqual(columns.Select(column => column.Name)))
             {
                 throw row.Rejected($"the columns must be {string.Join(", ", columns.Select(column => column.Name))}");

@@ -8,24 +8,61 @@ public static class NodeBuilding
     {
         public T At(float x, float y) => node.At(new Vector2(x, y));
 
-        public T At(Vector2 position) => node.Set(n => n.Position = position);
+        // These run in layouts and animations, every frame, so they set the value without a closure.
+        public T At(Vector2 position)
+        {
+            node.Position = position;
+            return node;
+        }
 
         /// <summary>Places the node relative to a point of its parent's box.</summary>
-        public T At(Vector2 anchor, float x, float y) => node.At(x, y).Set(n => n.Anchor = anchor);
+        public T At(Vector2 anchor, float x, float y)
+        {
+            node.Anchor = anchor;
+            return node.At(x, y);
+        }
 
-        public T Sized(float width, float height) => node.Set(n => n.Size = new(width, height));
+        public T Sized(float width, float height)
+        {
+            node.Size = new(width, height);
+            return node;
+        }
 
-        public T Scaled(float scale) => node.Set(n => n.Scale = scale);
+        public T Scaled(float scale)
+        {
+            node.Scale = scale;
+            return node;
+        }
 
-        public T Rotated(float degrees) => node.Set(n => n.Rotation = degrees);
+        public T Rotated(float degrees)
+        {
+            node.Rotation = degrees;
+            return node;
+        }
 
-        public T Faded(float alpha) => node.Set(n => n.Alpha = alpha);
+        public T Faded(float alpha)
+        {
+            node.Alpha = alpha;
+            return node;
+        }
 
-        public T Pivoted(Vector2 pivot) => node.Set(n => n.Pivot = pivot);
+        public T Pivoted(Vector2 pivot)
+        {
+            node.Pivot = pivot;
+            return node;
+        }
 
-        public T Named(string name) => node.Set(n => n.Name = name);
+        public T Named(string name)
+        {
+            node.Name = name;
+            return node;
+        }
 
-        public T Hidden() => node.Set(n => n.Active = false);
+        public T Hidden()
+        {
+            node.Active = false;
+            return node;
+        }
 
         public T With(params IEnumerable<Node> children) => node.Set(n => n.Add(children));
 

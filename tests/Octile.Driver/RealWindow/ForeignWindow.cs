@@ -27,8 +27,13 @@ public sealed class ForeignWindow
 
     public void Tap(Vector2 point) => display.Do($"{MoveTo(point)} click 1");
 
-    public void Drag(Vector2 from, Vector2 to) =>
-        display.Do($"{MoveTo(from)} mousedown 1 sleep 0.05 {MoveTo(to)} sleep 0.05 mouseup 1");
+    /// <summary>Holds the button a moment, moves in steps as a hand does, and rests before letting go.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int steps = 6;
+        var way = Enumerable.Range(1, steps).Select(step => $"{MoveTo(Vector2.Lerp(from, to, step / (float)steps))} sleep 0.03");
+        display.Do($"{MoveTo(from)} mousedown 1 sleep 0.2 {string.Join(' ', way)} sleep 0.2 mouseup 1");
+    }
 
     /// <param name="keys">Such as "Escape" or "ctrl+a ctrl+v".</param>
     public void Press(string keys) => display.Do($"windowactivate --sync {id} key {keys}");
@@ -44,6 +49,15 @@ public sealed class ForeignWindow
     }
 
     public SKBitmap Capture() => display.Capture(Area);
+
+    /// <summary>The game's screen without the bars beside or above it that fill the rest of the window.</summary>
+    public SKBitmap CaptureScreen()
+    {
+        var scale = new Screen(Area.Width, Area.Height).Scale;
+        var size = new SKSizeI((int)(Screen.Design.Width * scale), (int)(Screen.Design.Height * scale));
+        var corner = new SKPointI(Area.MidX - size.Width / 2, Area.MidY - size.Height / 2);
+        return display.Capture(SKRectI.Create(corner, size));
+    }
 
     public SKColor ColorAt(Vector2 point)
     {

@@ -29,9 +29,13 @@ public sealed class FramesTool : ITool
         using var window = new GameWindow(Screen.Design.DesignSize);
         var scenes = BusyScene.All.Where(scene => scene.Start.Name.Contains(filter)).ToList();
         Console.WriteLine($"Milliseconds a frame in a window of {window.Pixels.X}×{window.Pixels.Y}, drawing every frame.");
+        Console.WriteLine(
+            "Busy: the processor time of the game's thread, which draws by itself under LP_NUM_THREADS=0 (now "
+            + $"{Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset"}); it does not wait for a busy machine.");
         Console.WriteLine();
-        Console.WriteLine("| Scene | First | Median | p99 | Update | Median bytes | Frames that allocate | Over budget |");
-        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|---|");
+        Console.WriteLine(
+            "| Scene | First | Median | p99 | Busy median | Busy p99 | Update | Median bytes | Frames that allocate | Over budget |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|---|");
         foreach (var scene in scenes)
         {
             // The first run pays for compiling the code, which a published build has mostly done ahead.
@@ -46,6 +50,7 @@ public sealed class FramesTool : ITool
         var frames = new Frame[count];
         for (var i = 0; i < count; i++)
         {
+            var busy = ThreadClock.Milliseconds;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             scene.EachFrame?.Invoke(game, i);
@@ -54,7 +59,8 @@ public sealed class FramesTool : ITool
             window.Invalidate();
             window.Show(game.Game);
             var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            frames[i] = new(whole, update, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            frames[i] = new(whole, update, allocated, ThreadClock.Milliseconds - busy);
         }
 
         return frames;
@@ -68,18 +74,22 @@ public sealed class FramesTool : ITool
         var worst = frames.Select(frame => frame.Whole).Percentile(99);
         var update = frames.Select(frame => frame.Update).Median();
         var bytes = frames.Select(frame => (double)frame.Bytes).Median();
+        var busy = frames.Select(frame => frame.Busy).Median();
+        var busyWorst = frames.Select(frame => frame.Busy).Percentile(99);
         var misses = new (string What, bool Missed)[]
         {
             ("median", median > MedianBudget),
             ("p99", worst > WorstBudget),
+            ("busy median", busy > MedianBudget),
+            ("busy p99", busyWorst > WorstBudget),
             ("update", update > UpdateBudget),
             ("bytes", bytes > 0),
         };
         Console.WriteLine(
-            $"| {name} | {all[0].Whole:F0} | {median:F1} | {worst:F1} | {update:F3} | {bytes} "
+            $"| {name} | {all[0].Whole:F0} | {median:F1} | {worst:F1} | {busy:F1} | {busyWorst:F1} | {update:F3} | {bytes} "
             + $"| {frames.Count(frame => frame.Bytes > 0)} of {frames.Length} "
             + $"| {string.Join(", ", misses.Where(miss => miss.Missed).Select(miss => miss.What))} |");
     }
 
-    private readonly record struct Frame(double Whole, double Update, long Bytes);
+    private readonly record struct Frame(double Whole, double Update, long Bytes, double Busy);
 }

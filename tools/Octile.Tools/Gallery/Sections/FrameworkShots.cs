@@ -28,6 +28,14 @@ public sealed class FrameworkShots : IGallerySection
             UIManager.instance.PlayFlyGold(600, Vector2.Zero, withMask: true);
             game.Wait(1.12f);
         }),
+        new("framework/item-flight", game =>
+        {
+            game.Play(GameType.Default);
+            var target = game.Find<Node>("rotate");
+            UIManager.instance.PlayAniFlyRotate(Item.Rotate, 3, new(0, 200), target);
+            CoinAnimation.Instance.PlayByPath(Item.Gold, new(-200, -100), target.WorldPosition, 4);
+            game.Wait(1);
+        }),
         new("framework/score-pop-up", game =>
         {
             game.Game.Scene!.Add(new FloatingEffect()).PlayEffect(lineCount: 3, score: 60, new(280, 0), color: 2);

@@ -1,0 +1,41 @@
+using Octile.Tools;
+using SkiaSharp;
+
+namespace Octile.Tests;
+
+/// <summary>A frame that only moves what is already there allocates nothing, so play never waits for the collector.</summary>
+public sealed class AllocationTests
+{
+    private const int Frames = 120;
+
+    /// <summary>Countdowns and the screens' timers write their texts once a second, in a frame or two.</summary>
+    private const int TextsASecond = 3;
+
+    [Theory]
+    [InlineData("shell/home")]
+    [InlineData("shell/settings-in-game")]
+    [InlineData("core/drag")]
+    [InlineData("framework/reward")]
+    [InlineData("framework/coins")]
+    public void AFrameOfABusyScreenAllocatesNothing(string shot)
+    {
+        var scene = BusyScene.All.First(scene => scene.Start.Name == shot);
+        using var game = scene.Start.Play("en");
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888));
+        var allocating = 0;
+        for (var frame = -Frames; frame < Frames; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            scene.EachFrame?.Invoke(game, frame + Frames);
+            game.Step();
+            game.Game.PrepareFrame();
+            game.Game.Draw(surface.Canvas, 1);
+            if (frame >= 0 && GC.GetAllocatedBytesForCurrentThread() != before)
+            {
+                allocating++;
+            }
+        }
+
+        Assert.InRange(allocating, 0, TextsASecond * Frames / Stage.StepsPerSecond);
+    }
+}
