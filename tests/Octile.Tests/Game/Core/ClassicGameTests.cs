@@ -161,6 +161,31 @@ public sealed class ClassicGameTests
     }
 
     [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void ARotationWithoutItemsCostsAHundredGoldOrOpensTheShop(int gold, bool canPay)
+    {
+        var setup = new GameSetup().WithClassicGame(OneRowToGo, "7,0,-1,-1");
+        setup.Save.SetInt(DataName.GOLD, gold);
+        setup.Save.SetInt(DataName.PRO_ROTATE, 0);
+        using var game = StartClassic(setup);
+        var bot = new Bot(game);
+
+        game.Tap("rotate");
+        game.Wait(0.5f);
+        Assert.Equal(!canPay, game.Shows<ShopView>());
+        if (canPay)
+        {
+            game.Tap(bot.Scene.BlockList[0].WorldPosition);
+            game.Wait(0.3f);
+            Assert.Equal(8, bot.Scene.BlockList[0].BlockType);
+            bot.Place(0, 2, 3);
+            game.Wait(0.5f);
+            Assert.Equal((0, false), (LocalData.Gold, GameConfig.isShowRotating));
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ATaskIsPaidOnceWhenTheGameEndsDuringItsCelebration(bool killed)

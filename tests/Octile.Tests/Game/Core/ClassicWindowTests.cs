@@ -10,7 +10,7 @@ public sealed class ClassicWindowTests : IDisposable
     /// <summary>How far above the pointer a piece is carried, over the board.</summary>
     private const float Lift = 84;
 
-    private static readonly Vector2 ClassicButton = new(0, -380);
+    private static readonly Vector2 ClassicButton = new(-200, -380);
 
     private static readonly Vector2[] SlotPlaces = [new(-250, -440), new(-80, -440), new(90, -440)];
 
@@ -37,11 +37,11 @@ public sealed class ClassicWindowTests : IDisposable
         {
             foreach (var step in TutorialSteps())
             {
-                Thread.Sleep(TimeSpan.FromSeconds(2.5));
-                game.Window.Drag(SlotPlaces[1], PointerFor(BoardCentre + step.Target, step.Type));
+                Move(game, 1, PointerFor(BoardCentre + step.Target, step.Type));
             }
 
-            Thread.Sleep(TimeSpan.FromSeconds(3));
+            // The record is written within a second of a change, such as the end of the tutorial.
+            game.WaitUntil("the tutorial ends", () => game.Save.GetInt(DataName.NEED_GUIDE, 1) == 0);
             Assert.Equal(0, game.Close().ExitCode);
         }
 
@@ -52,8 +52,8 @@ public sealed class ClassicWindowTests : IDisposable
         using (var game = OpenClassic())
         {
             var move = ChooseMove(dealt);
-            game.Window.Drag(SlotPlaces[move.Slot], move.Pointer);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            Move(game, move.Slot, move.Pointer);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
             Save(game.Window.Capture(), "classic-window-moved");
             Assert.Equal(0, game.Close().ExitCode);
         }
@@ -113,14 +113,47 @@ public sealed class ClassicWindowTests : IDisposable
 
     private RealGame Open() => new(display, data.Root, [.. RealGame.Built, "--settings", data.PathOf("settings.json")]);
 
-    /// <summary>After the tutorial the program opens on the home screen.</summary>
+    /// <summary>After the tutorial the program opens on the home screen, with its big green button.</summary>
     private RealGame OpenClassic()
     {
         var game = Open();
-        Thread.Sleep(TimeSpan.FromSeconds(3));
-        game.Window.Tap(ClassicButton);
-        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        game.WaitUntil("the home screen opens", () => IsGreen(game.Window.ColorAt(ClassicButton)));
+        game.WaitUntil(
+            "the classic game opens",
+            () => !IsGreen(game.Window.ColorAt(ClassicButton)),
+            () => game.Window.Tap(ClassicButton));
+        game.WaitUntil("the classic game shows its pieces", () => SlotPlaces.Any(place => HasPiece(game, place)));
         return game;
+
+        static bool IsGreen(SkiaSharp.SKColor color) => color.Green > 150 && color.Red < 150 && color.Blue < 150;
+    }
+
+    /// <summary>Drags a piece from its slot until it has left it, as a player tries again when a piece flies back.</summary>
+    private static void Move(RealGame game, int slot, Vector2 pointer)
+    {
+        game.WaitUntil("a piece is dealt", () => HasPiece(game, SlotPlaces[slot]));
+        for (var attempt = 0; attempt < 5 && HasPiece(game, SlotPlaces[slot]); attempt++)
+        {
+            // It pops in first, and cannot be lifted until it is there.
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            game.Window.Drag(SlotPlaces[slot], pointer);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        }
+
+        if (HasPiece(game, SlotPlaces[slot]))
+        {
+            Save(game.Window.Capture(), "classic-window-stuck");
+            Assert.Fail($"The piece in slot {slot} does not go to {pointer}.");
+        }
+    }
+
+    /// <summary>Pieces are bright, and the tray behind them is dark.</summary>
+    private static bool HasPiece(RealGame game, Vector2 place)
+    {
+        const int Reach = 30;
+        var offsets = Enumerable.Range(-2, 5).Select(step => step * Reach / 2f);
+        return offsets.SelectMany(x => offsets.Select(y => new Vector2(x, y)))
+            .Count(offset => game.Window.ColorAt(place + offset) is var color && Math.Max(color.Red, Math.Max(color.Green, color.Blue)) > 170) >= 2;
     }
 
     private Dictionary<string, string> ClassicGame()
