@@ -12,6 +12,10 @@ public sealed class ClassicWindowTests : IDisposable
 
     private static readonly Vector2 ClassicButton = new(-200, -380);
 
+    private static readonly Vector2 GoldRevive = new(-120, -125);
+    private static readonly Vector2 DeclineRevive = new(276, 175);
+    private static readonly Vector2 PlayAgain = new(-60, -232);
+
     private static readonly Vector2[] SlotPlaces = [new(-250, -440), new(-80, -440), new(90, -440)];
 
     private static readonly string[] GameKeys =
@@ -71,7 +75,70 @@ public sealed class ClassicWindowTests : IDisposable
         Assert.Equal(moved, ClassicGame());
     }
 
+    [Fact]
+    [Trait("Category", "RealWindow")]
+    public void AStuckGameIsRevivedForGoldOrEndsInTheResultAndAReplay()
+    {
+        File.WriteAllText(data.PathOf("settings.json"), """{ "ads": { "consent": "NotRequired", "fill": false } }""");
+        WriteStuckGame();
+        using (var game = OpenClassic())
+        {
+            game.WaitUntil("the offer opens", () => IsYellow(game.Window.ColorAt(GoldRevive)));
+            game.Window.Tap(GoldRevive);
+            game.WaitUntil("three single cells come", () => SlotPlaces.All(place => HasPiece(game, place)));
+            Save(game.Window.Capture(), "classic-window-revived");
+            Assert.Equal(0, game.Close().ExitCode);
+        }
+
+        var revived = new RealGameSave(data);
+        Assert.Equal((100, "0,0,0,-1"), (revived.Int(DataName.GOLD), revived.Text(DataName.CLASSIC_BLOCK_INFO)));
+
+        WriteStuckGame();
+        using (var game = OpenClassic())
+        {
+            game.WaitUntil("the offer opens", () => IsYellow(game.Window.ColorAt(GoldRevive)));
+            game.Window.Tap(DeclineRevive);
+            game.WaitUntil("the result opens", () => IsGreen(game.Window.ColorAt(PlayAgain)));
+            Save(game.Window.Capture(), "classic-window-result");
+            game.WaitUntil("a new game starts", () => !IsGreen(game.Window.ColorAt(PlayAgain)), () => game.Window.Tap(PlayAgain));
+            game.WaitUntil("it is dealt", () => SlotPlaces.Count(place => HasPiece(game, place)) == 3);
+            Save(game.Window.Capture(), "classic-window-replayed");
+            Assert.Equal(0, game.Close().ExitCode);
+        }
+
+        var replayed = new RealGameSave(data);
+        Assert.Equal((500, 500, 0), (replayed.Int(DataName.CLASSIC_BEST_SCORE), replayed.Int(DataName.WEEKLY_POINT), replayed.Int(DataName.CLASSIC_CUR_SCORE)));
+        Assert.Equal(string.Join(',', Enumerable.Repeat(0, Bitboard.Area)), replayed.Text(DataName.CLASSIC_BOARD_INFO));
+    }
+
     private static Vector2 BoardCentre => GameManager.BoardCentre;
+
+    private static bool IsGreen(SkiaSharp.SKColor color) => color.Green > 150 && color.Red < 150 && color.Blue < 150;
+
+    private static bool IsYellow(SkiaSharp.SKColor color) => color.Red > 200 && color.Green > 160 && color.Blue < 110;
+
+    /// <summary>A game in which only single cells would fit, and none is held, as a returning player left it.</summary>
+    private void WriteStuckGame()
+    {
+        var values = new Dictionary<string, object>
+        {
+            [DataName.NEED_GUIDE] = 0,
+            [DataName.ADVENTURE_ISSUE] = Globals.ADVENTURE_ISSUE_CUR,
+            [DataName.MONOPOLY_ISSUE] = Globals.MONOPOLY_ISSUE_CUR,
+            [DataName.MERGE_ISSUE] = Globals.MERGE_ISSUE_CUR,
+            [DataName.ADVENTURE_GUIDE] = 0,
+            [DataName.MATCH_GUIDE] = 1,
+            [DataName.MERGE_START] = 1,
+            [DataName.MONOPOLY_GUIDE] = 1,
+            [DataName.GOLD] = 300,
+            [DataName.CLASSIC_BOARD_INFO] = Boards.Layer(Boards.Sieve),
+            [DataName.CLASSIC_BLOCK_INFO] = "9,9,-1,-1",
+            [DataName.CLASSIC_BLOCK_COLOR] = "3,5,-1,-1",
+            [DataName.CLASSIC_CUR_SCORE] = 500,
+        };
+        using var file = File.Create(data.PathOf("save.json"));
+        SaveJson.Write(file, values);
+    }
 
     /// <summary>Where to let go so that the piece, carried above the pointer, has its centre at a point.</summary>
     private static Vector2 PointerFor(Vector2 centre, int type) =>
@@ -124,8 +191,6 @@ public sealed class ClassicWindowTests : IDisposable
             () => game.Window.Tap(ClassicButton));
         game.WaitUntil("the classic game shows its pieces", () => SlotPlaces.Any(place => HasPiece(game, place)));
         return game;
-
-        static bool IsGreen(SkiaSharp.SKColor color) => color.Green > 150 && color.Red < 150 && color.Blue < 150;
     }
 
     /// <summary>Drags a piece from its slot until it has left it, as a player tries again when a piece flies back.</summary>
@@ -147,13 +212,19 @@ public sealed class ClassicWindowTests : IDisposable
         }
     }
 
-    /// <summary>Pieces are bright, and the tray behind them is dark.</summary>
+    /// <summary>Pieces are bright and colourful, the tray behind them is dark, and the tutorial's hand is white.</summary>
     private static bool HasPiece(RealGame game, Vector2 place)
     {
         const int Reach = 30;
         var offsets = Enumerable.Range(-2, 5).Select(step => step * Reach / 2f);
         return offsets.SelectMany(x => offsets.Select(y => new Vector2(x, y)))
-            .Count(offset => game.Window.ColorAt(place + offset) is var color && Math.Max(color.Red, Math.Max(color.Green, color.Blue)) > 170) >= 2;
+            .Count(offset => IsColourful(game.Window.ColorAt(place + offset))) >= 2;
+
+        static bool IsColourful(SkiaSharp.SKColor color)
+        {
+            var (high, low) = (Math.Max(color.Red, Math.Max(color.Green, color.Blue)), Math.Min(color.Red, Math.Min(color.Green, color.Blue)));
+            return high > 170 && high - low > 90;
+        }
     }
 
     private Dictionary<string, string> ClassicGame()
