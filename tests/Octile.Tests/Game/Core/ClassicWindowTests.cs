@@ -12,6 +12,7 @@ public sealed class ClassicWindowTests : IDisposable
 
     private static readonly Vector2 ClassicButton = new(-200, -380);
 
+    private static readonly Vector2 RotateButton = new(258, 420);
     private static readonly Vector2 GoldRevive = new(-120, -125);
     private static readonly Vector2 DeclineRevive = new(276, 175);
     private static readonly Vector2 PlayAgain = new(-60, -232);
@@ -68,6 +69,7 @@ public sealed class ClassicWindowTests : IDisposable
 
         using (var game = OpenClassic())
         {
+            game.WaitUntil("the pieces are back", () => SlotPlaces.Any(place => HasPiece(game, place)));
             Save(game.Window.Capture(), "classic-window-restored");
             Assert.Equal(0, game.Close().ExitCode);
         }
@@ -114,6 +116,8 @@ public sealed class ClassicWindowTests : IDisposable
     private static Vector2 BoardCentre => GameManager.BoardCentre;
 
     private static bool IsGreen(SkiaSharp.SKColor color) => color.Green > 150 && color.Red < 150 && color.Blue < 150;
+
+    private static bool IsPink(SkiaSharp.SKColor color) => color.Red > 200 && color.Blue > 150 && color.Green < 130;
 
     private static bool IsYellow(SkiaSharp.SKColor color) => color.Red > 200 && color.Green > 160 && color.Blue < 110;
 
@@ -189,7 +193,7 @@ public sealed class ClassicWindowTests : IDisposable
             "the classic game opens",
             () => !IsGreen(game.Window.ColorAt(ClassicButton)),
             () => game.Window.Tap(ClassicButton));
-        game.WaitUntil("the classic game shows its pieces", () => SlotPlaces.Any(place => HasPiece(game, place)));
+        game.WaitUntil("the classic game opens", () => IsPink(game.Window.ColorAt(RotateButton)));
         return game;
     }
 
