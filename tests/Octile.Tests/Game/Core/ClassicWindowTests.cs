@@ -101,6 +101,9 @@ public sealed class ClassicWindowTests : IDisposable
             game.WaitUntil("the offer opens", () => IsYellow(game.Window.ColorAt(GoldRevive)));
             game.Window.Tap(DeclineRevive);
             game.WaitUntil("the result opens", () => IsGreen(game.Window.ColorAt(PlayAgain)));
+
+            // Its buttons wait for the score to count up.
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
             Save(game.Window.Capture(), "classic-window-result");
             game.WaitUntil("a new game starts", () => !IsGreen(game.Window.ColorAt(PlayAgain)), () => game.Window.Tap(PlayAgain));
             game.WaitUntil("it is dealt", () => SlotPlaces.Count(place => HasPiece(game, place)) == 3);
