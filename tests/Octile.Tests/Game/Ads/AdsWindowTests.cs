@@ -63,7 +63,9 @@ public sealed class AdsWindowTests : IDisposable
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    private RealGame Open(string language) => new(display, data.Root, null, ("LANGUAGE", language));
+    /// <summary>The system language decides the family of networks, and the language of the game.</summary>
+    private RealGame Open(string language) =>
+        new(display, data.Root, null, ("LANG", language == "ru" ? "ru_RU.UTF-8" : "en_US.UTF-8"), ("LANGUAGE", language));
 
     private PreferenceStore Saved()
     {
