@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Octile.Tests;
 
 /// <summary>The sample ads in the real program: consent first, and then the banner, from either family of networks.</summary>
+[Collection("RealWindow")]
 public sealed class AdsWindowTests : IDisposable
 {
     private static readonly Vector2 ClassicButton = new(-200, -380);
-    private static readonly Vector2 Allow = new(134, -220);
+    private static readonly Vector2 Allow = new(238, -220);
     private static readonly Vector2 Banner = new(0, -590);
 
     private readonly VirtualDisplay display = new();

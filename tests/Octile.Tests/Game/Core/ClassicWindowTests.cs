@@ -5,6 +5,7 @@ using Octile.Tools;
 namespace Octile.Tests;
 
 /// <summary>The classic game in the real program, played with the display's mouse as a new player would.</summary>
+[Collection("RealWindow")]
 public sealed class ClassicWindowTests : IDisposable
 {
     /// <summary>How far above the pointer a piece is carried, over the board.</summary>
@@ -86,6 +87,7 @@ public sealed class ClassicWindowTests : IDisposable
         using (var game = OpenClassic())
         {
             game.WaitUntil("the offer opens", () => IsYellow(game.Window.ColorAt(GoldRevive)));
+            Thread.Sleep(TimeSpan.FromSeconds(0.8));
             game.Window.Tap(GoldRevive);
             game.WaitUntil("three single cells come", () => SlotPlaces.All(place => HasPiece(game, place)));
             Save(game.Window.Capture(), "classic-window-revived");
@@ -99,6 +101,9 @@ public sealed class ClassicWindowTests : IDisposable
         using (var game = OpenClassic())
         {
             game.WaitUntil("the offer opens", () => IsYellow(game.Window.ColorAt(GoldRevive)));
+
+            // The offer grows into place before its close button is where it belongs.
+            Thread.Sleep(TimeSpan.FromSeconds(0.8));
             game.Window.Tap(DeclineRevive);
             game.WaitUntil("the result opens", () => IsGreen(game.Window.ColorAt(PlayAgain)));
 
