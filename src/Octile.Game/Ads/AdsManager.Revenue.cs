@@ -1,6 +1,7 @@
 namespace Octile.Game;
 
-// Every paid impression of the main network is reported three ways. The waterfall reports none.
+// Every paid impression of the main network is reported three ways: to analytics, to the revenue milestones and
+// to the revenue report. The waterfall reports none.
 public sealed partial class AdsManager
 {
     // What each full-screen ad paid last, in millionths; 0 until it has paid.
@@ -44,6 +45,7 @@ public sealed partial class AdsManager
         var parameters = impression.AnalyticsParameters(analyticsFormat);
         services.Analytics.LogEvent("onPaidEvent", parameters);
         services.Analytics.LogEvent("ad_impression", parameters);
+        FireBaseManager.Instance.TaichiEvent(impression.Revenue);
         services.Revenue.Report(impression.RevenueMap(reportFormat));
     }
 }

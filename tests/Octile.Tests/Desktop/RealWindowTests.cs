@@ -6,6 +6,7 @@ namespace Octile.Tests;
 /// The real program in a virtual display, driven with xdotool. A headless twin plays the same save on the same date,
 /// and shows where to click and what the window should look like.
 /// </summary>
+[Collection(RealWindow.Alone)]
 public sealed class RealWindowTests : IDisposable
 {
     private const string Date = "2025-01-14T12:00";

@@ -1,6 +1,7 @@
 namespace Octile.Tests;
 
 /// <summary>A game that cannot start says why in one line, and ends with an error.</summary>
+[Collection(RealWindow.Alone)]
 public sealed class StartFailureTests : IDisposable
 {
     private readonly TempFolder data = new();

@@ -1,6 +1,7 @@
 namespace Octile.Tests;
 
 /// <summary>A new player's first visit to the merge event, in the real program's window.</summary>
+[Collection(RealWindow.Alone)]
 public sealed class MergeRealWindowTests : IDisposable
 {
     private static readonly Vector2 BoxButton = new(0, -436);

@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace Octile.Tests;
 
 /// <summary>Two copies of the real program, each in its own display, duel through one cloud file.</summary>
+[Collection(RealWindow.Alone)]
 public sealed class DuelInRealWindowsTests : IDisposable
 {
     /// <summary>The tray's three slots, and places on the board to drop their pieces at, tried in turn.</summary>

@@ -3,6 +3,7 @@ using Octile.Tools;
 namespace Octile.Tests;
 
 /// <summary>The real program, killed at random moments, starts again every time and reads back a whole save.</summary>
+[Collection(RealWindow.Alone)]
 public sealed class KillTests
 {
     [Fact]

@@ -4,6 +4,9 @@ namespace Octile.Game;
 public sealed class GameOverView : DialogView
 {
     private const float CountTime = 1;
+    private const float FlyStart = 110;
+    private const float FlyRise = 110;
+    private const int GamesBeforeIntroductions = 2;
 
     private readonly Image trophy = new("core/trophy");
     private readonly Image crown = Kit.Icon(Art.Crown, 200);
@@ -11,6 +14,10 @@ public sealed class GameOverView : DialogView
     private readonly Label txtScore = Kit.Label("0", 100, 420).At(0, -18);
     private readonly Label txtBestAll = new("", Kit.GoldStyle(40)) { MaxWidth = 180 };
     private readonly ParticleEmitter confetti = Kit.ConfettiBurst();
+    private readonly WeekEventButton weekEvent;
+    private readonly Label txtFlyScore = new Label("", Kit.GoldStyle(44)).Hidden();
+    private int curScore;
+    private DateTime dtTomorrow;
     private bool canClose;
 
     public GameOverView()
@@ -22,12 +29,12 @@ public sealed class GameOverView : DialogView
             Kit.Slot(400, 190, Kit.Glow(340).Faded(0.4f), glory, trophy, crown),
             Kit.Well(460, 170).With(scoreTitle, txtScore),
             Kit.Row(12, Kit.Icon(Art.Crown, 54), Kit.Text(LanguageKey.GAME_OVER_BEST, 32, 200), txtBestAll),
-            new GameOverWeekEvent(),
             Kit.Row(
                 Kit.IconButton(Tone.Blue, Art.Home, OnCloseClick, side: 98),
                 Kit.Button(Tone.Green, LanguageKey.GAME_OVER_AGAIN, OnBtnPlay, width: 342)));
         CloseButton.Active = false;
-        Add(confetti);
+        weekEvent = new WeekEventButton(OnClickWeekly, OnClickEverlasting, OnClickHalloween).At(-232, 455);
+        Add(confetti, weekEvent, txtFlyScore);
         Animator.Add("settlement01", clip => Enter(clip, trophy)).Add("settlement02Newreord", EnterWithRecord);
     }
 
@@ -35,6 +42,7 @@ public sealed class GameOverView : DialogView
     public void ShowSelf(int curScore, int scoreAll)
     {
         var showBest = curScore > scoreAll;
+        this.curScore = curScore;
         Active = true;
         (trophy.Active, crown.Active, glory.Active) = (!showBest, showBest, showBest);
         txtBestAll.Text = $"{LocalData.ClassicBestScore}";
@@ -42,8 +50,13 @@ public sealed class GameOverView : DialogView
         SoundManager.PlaySound("audio_increase_score");
         Sequence()
             .Value(0, 1, CountTime, share => txtScore.Text = $"{(int)(curScore * (double)share)}")
-            .Then(() => canClose = true)
-            .Then(GameOverWeekEvent.AfterCountUp);
+            .Then(OnCountEnd);
+        UpdateRankEntry();
+        LocalData.CheckNewDay();
+        GameUitl.ShowHalloweenRewardAfterCheck();
+        dtTomorrow = ServerTime.Today.AddDays(1);
+        EverySecond();
+        Every(1, EverySecond);
     }
 
     public override void Escape() => OnCloseClick();
@@ -63,6 +76,101 @@ public sealed class GameOverView : DialogView
             SoundManager.PlayClick();
             Close();
             GameManager.instance?.ReplayGame(openDoor: true);
+        }
+    }
+
+    /// <summary>The week's best is written to the leaderboard as soon as it is reached.</summary>
+    private static void UpdateRankEntry()
+    {
+        var best = LocalData.ClassicBestScoreWeek;
+        var cloud = FireBaseManager.Instance;
+        if (best <= Globals.RANK_IN_GAME_FIRST_SUBMIT_SCORE)
+        {
+            return;
+        }
+
+        if (LocalData.RankID.Length == 0)
+        {
+            if (LocalData.NickName.Length == 0)
+            {
+                LocalData.NickName = PlayerManager.Instance.GetRandomName();
+            }
+
+            cloud.FirstAddPlayerToServer(LocalData.NickName, best);
+        }
+        else if (cloud.myRankItem?.score < best)
+        {
+            cloud.SaveRankData(RankData.Own(best));
+        }
+    }
+
+    private void OnCountEnd()
+    {
+        canClose = true;
+        if (LocalData.RoundClassic > GamesBeforeIntroductions)
+        {
+            GameUitl.CheckActiveGuide();
+        }
+
+        if (GameConfig.OPEN_WEEKLY && LocalData.WeeklyPoint - curScore < WeeklyPointCFG.Rows[^1].Condition)
+        {
+            FlyScore();
+        }
+        else if (GameConfig.OPEN_EVERLASTING && !GameUitl.IsEverlastingFinished())
+        {
+            FlyScore();
+        }
+    }
+
+    /// <summary>The game's points rise from the right and drop into the week's event.</summary>
+    private void FlyScore()
+    {
+        if (weekEvent.Shown is not { } target)
+        {
+            return;
+        }
+
+        var end = PositionOf(target) + new Vector2(0, 18);
+        var start = end + new Vector2(FlyStart, 0);
+        txtFlyScore.Text = $"+{curScore}";
+        txtFlyScore.At(start).Faded(0).ScaleXY = Vector2.One;
+        txtFlyScore.Active = true;
+        txtFlyScore.Sequence()
+            .FadeTo(1, 0.4f)
+            .At(0).Value(1, 1.2f, 0.2f, stretch => txtFlyScore.ScaleXY = new(1, stretch))
+            .Value(1.2f, 1, 0.2f, stretch => txtFlyScore.ScaleXY = new(1, stretch))
+            .MoveAlong([start, new((start.X + end.X) / 2, end.Y + FlyRise), end], 0.3f, Ease.OutCubic)
+            .Hide()
+            .On(target).Pulse(1.2f, 0.1f);
+    }
+
+    /// <summary>Keeps the event's countdown going, and settles a day or a week that ends while the panel is open.</summary>
+    private void EverySecond()
+    {
+        if (ServerTime.Now >= dtTomorrow)
+        {
+            dtTomorrow = ServerTime.Today.AddDays(1);
+            LocalData.CheckNewDay();
+            GameUitl.ShowHalloweenRewardAfterCheck();
+        }
+
+        weekEvent.Refresh();
+        GameUitl.CheckWeekSettlement();
+    }
+
+    private void OnClickWeekly() => OpenEvent<WeeklyView>();
+
+    private void OnClickEverlasting() => OpenEvent<EverlastingTreasureView>();
+
+    private void OnClickHalloween() => OpenEvent<HalloweenView>();
+
+    private void OpenEvent<T>()
+        where T : BaseView, new()
+    {
+        if (canClose)
+        {
+            SoundManager.PlayClick();
+            UIManager.instance.ShowView<T>();
         }
     }
 

@@ -47,5 +47,6 @@ public sealed partial class GameScene
         ReplayGame(openDoor: false);
     }
 
-    private void ShowControls(bool shown) => RotateMode.Button.Active = Tray.HoldBoxBack.Active = TaskInGame.Active = shown;
+    private void ShowControls(bool shown) =>
+        RotateMode.Button.Active = Tray.HoldBoxBack.Active = TaskInGame.Active = goRank.Active = shown;
 }

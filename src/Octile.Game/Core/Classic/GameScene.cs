@@ -18,9 +18,14 @@ public sealed partial class GameScene : GameManager
         eventItems = new EventItems(Score, TranEff).At(142, 0);
         Score.BestLine.Active = !eventItems.AnyOpen;
         Header.Add(Score.BestLine.At(134, 0), eventItems);
-        Hud.Add(TaskInGame);
-        Foreground.Add(Score);
+        goRank = new RankButton(OnRankClick).At(-290, 408);
+        Hud.Add(TaskInGame, goRank);
+        Foreground.Add(Score, rankInGame);
         ShowControls(!InTutorial);
+        LoadRankData();
+        this.OnMessage(EventType.RankDataUpdate, UpdateRankData);
+        Listen(Stage.Input.AnyPress, OnAnyPress);
+        Listen(Score.Counter.Counted, CheckRankLevelUp);
     }
 
     public static new GameScene? instance => GameManager.instance as GameScene;
@@ -38,6 +43,7 @@ public sealed partial class GameScene : GameManager
         if (!InTutorial)
         {
             var (before, after) = (GetCurScore(), LocalData.Sum(GetCurScore(), score));
+            ReportRankScore(before, after);
             eventItems.OnScore(before, after);
             LocalData.ClassicBestScoreWeek = Math.Max(LocalData.ClassicBestScoreWeek, after);
             TaskManager.Instance.AddTaskProgress(TaskType.POINT, score);
@@ -55,6 +61,7 @@ public sealed partial class GameScene : GameManager
         LocalData.CheckActive();
         Credit();
         base.ReplayGame(openDoor);
+        RaiseRankEntry(LocalData.ClassicBestScoreWeek);
     }
 
     /// <summary>Leaving a stuck game ends it.</summary>
@@ -146,6 +153,7 @@ public sealed partial class GameScene : GameManager
     {
         if (focused)
         {
+            CheckShowRankReward();
             LocalData.CheckNewDay();
         }
 

@@ -19,6 +19,9 @@ public sealed class WeekEventButton : Node
         Refresh();
     }
 
+    /// <summary>The one of the three that is showing, if any.</summary>
+    public EntryButton? Shown => new[] { goWeekly, goEverlasting, goHalloween }.FirstOrDefault(button => button.Active);
+
     public void Refresh()
     {
         var weekEnd = GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek);

@@ -21,6 +21,7 @@ public sealed class CoreShots : IGallerySection
         Classic("task-done", (game, bot) => Then(game, 1.1f, () => bot.Place(1, 4, 3)), NearlyDoneTask),
         Classic("new-best", (game, bot) => Then(game, 1.3f, () => bot.Place(1, 4, 3)), best: 1370),
         Classic("event-items", (game, bot) => Then(game, 1.4f, () => bot.Place(1, 4, 3)), s => s.WithAllEvents(), score: 1495),
+        Classic("rank", ShowRank, s => s.Save.SetInt(DataName.CLASSIC_BEST_SCORE_WEEK, 1364)),
         Stuck("no-space", game => Then(game, 0.5f, () => game.WaitFor<NoSpaceBanner>())),
         Stuck("revive", game => Then(game, 1, () => game.WaitFor<ReviveView>())),
         Stuck("game-over", Decline),
@@ -69,6 +70,14 @@ public sealed class CoreShots : IGallerySection
         var bot = new Bot(game);
         bot.PlayUntil(() => bot.Moves == 3);
         game.Wait(3.7f);
+    }
+
+    private static void ShowRank(GameDriver game, Bot bot)
+    {
+        bot.Place(1, 4, 3);
+        game.WaitUntil(() => FireBaseManager.Instance.RankDataList.Count > 0, seconds: 5);
+        game.Wait(1.5f);
+        Then(game, 0.5f, () => game.Tap("rank"));
     }
 
     private static void Decline(GameDriver game)

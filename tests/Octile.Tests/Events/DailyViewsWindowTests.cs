@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Octile.Tests;
 
 /// <summary>The built program in a window: each daily and weekly view and back, the settings, rating and quitting.</summary>
-[Collection(nameof(RealWindowTests))]
-public sealed class RealWindowTests : IDisposable
+[Collection(RealWindow.Alone)]
+public sealed class DailyViewsWindowTests : IDisposable
 {
     private const string Start = "2025-01-13T10:00";
 
@@ -16,7 +16,7 @@ public sealed class RealWindowTests : IDisposable
     private readonly GameDriver probe = GameDriver.Start(new() { Date = new(2025, 1, 13, 10, 0, 0) });
     private RealGame game = null!;
 
-    public RealWindowTests() => Directory.CreateDirectory(Shots);
+    public DailyViewsWindowTests() => Directory.CreateDirectory(Shots);
 
     public void Dispose()
     {
@@ -242,7 +242,3 @@ public sealed class RealWindowTests : IDisposable
         return (double)changed / samples;
     }
 }
-
-/// <summary>The real window runs alone, so that the machine's load does not stretch its frames.</summary>
-[CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
-public sealed class RealWindowRunsAlone;

@@ -1,0 +1,199 @@
+namespace Octile.Game;
+
+// The weekly leaderboard beside the classic game: the player's place, which climbs as the score passes others, and
+// a panel with the places around it.
+public sealed partial class GameScene
+{
+    private const int RankWriteStep = 1000;
+    private const float PanelShownY = -110;
+    private const float PanelHiddenY = 300;
+    private const float PanelMoveTime = 0.35f;
+    private const float LevelUpPause = 1.5f;
+
+    private readonly RankButton goRank;
+    private readonly RankInGame rankInGame = new RankInGame().Hidden();
+    private List<RankData> rankDataInGame = [];
+    private int myIndexCur;
+    private int myIndexBegin;
+    private int myRankScore;
+    private bool readyReceiveData;
+    private bool isRankSwiching;
+
+    private static FireBaseManager Cloud => FireBaseManager.Instance;
+
+    /// <summary>Copies the player's group, in which the player stands with the better of the entry and this game.</summary>
+    private void LoadRankData()
+    {
+        var id = LocalData.RankID;
+        var slash = id.IndexOf('/');
+        var week = slash > 0 && int.TryParse(id[..slash], out var number) ? number : (int?)null;
+        if (Cloud.RankDataList.Count == 0 || week is null || ServerTime.Now > GameUitl.GetFinishDateTimeByWeek(week.Value))
+        {
+            goRank.ShowPlace(null);
+            return;
+        }
+
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        rankDataInGame = [.. Cloud.RankDataList.Select(entry => entry.uid == id ? WithRunningScore(entry) : entry)];
+
+        SortRanks();
+        myIndexCur = myIndexBegin = Math.Max(MyRankIndex(), 0);
+        goRank.ShowPlace(myIndexCur);
+    }
+
+    private void UpdateRankData()
+    {
+        if (readyReceiveData)
+        {
+            readyReceiveData = false;
+            LoadRankData();
+            Cloud.RemoveRankDBListener();
+        }
+    }
+
+    private void OnRankClick()
+    {
+        if (!CanClick || IsGameOver)
+        {
+            return;
+        }
+
+        if (RankPanel.WhyUnavailable() is { } reason)
+        {
+            Views.ShowTip(reason);
+            return;
+        }
+
+        SoundManager.PlayClick();
+        ShowRankPanel();
+    }
+
+    private void ShowRankPanel()
+    {
+        if (isRankSwiching)
+        {
+            return;
+        }
+
+        isRankSwiching = rankInGame.Active = true;
+        rankInGame.ResetPos();
+        rankInGame.FillData(rankDataInGame, myIndexCur, myIndexCur < myIndexBegin);
+        rankInGame.tranConten.Sequence().MoveYTo(PanelShownY, PanelMoveTime, Ease.OutBack).Then(() => isRankSwiching = false);
+    }
+
+    private void HideRankPanel()
+    {
+        if (isRankSwiching)
+        {
+            return;
+        }
+
+        isRankSwiching = true;
+        rankInGame.tranConten.Sequence().MoveYTo(PanelHiddenY, PanelMoveTime, Ease.InBack).Then(() =>
+        {
+            rankInGame.Active = false;
+            isRankSwiching = false;
+        });
+    }
+
+    /// <summary>A press anywhere but on the panel, or above it, puts the panel away.</summary>
+    private void OnAnyPress()
+    {
+        var (press, area) = (Stage.Input.PointerPosition, rankInGame.rect);
+        var isInside = press.X > area.Min.X && press.X < area.Max.X && press.Y > area.Min.Y;
+        if (rankInGame.Active && !isInside)
+        {
+            HideRankPanel();
+        }
+    }
+
+    /// <summary>After each count of the score: a place passed is celebrated, and the place counts up to it.</summary>
+    private void CheckRankLevelUp()
+    {
+        var score = GetCurScore();
+        if (myRankScore >= score || MyRankIndex() is not (>= 0 and var own))
+        {
+            return;
+        }
+
+        rankDataInGame[own] = rankDataInGame[own] with { score = Math.Max(rankDataInGame[own].score, score) };
+        SortRanks();
+        var newIndex = Math.Max(MyRankIndex(), 0);
+        if (newIndex < myIndexCur)
+        {
+            var from = myIndexCur;
+            myIndexCur = newIndex;
+            SoundManager.PlaySound("audio_level_up");
+            goRank.Animator.Play("GameRankLevelUp3");
+            After(LevelUpPause, () => goRank.Sequence().Value(from, newIndex, 0.3f, place => goRank.ShowPlace((int)place)));
+        }
+    }
+
+    /// <summary>When the entry's week is over, its reward is due, and the new week is joined with the best of this one.</summary>
+    private void CheckShowRankReward()
+    {
+        if (LocalData.RankID.Length == 0 || Cloud.myRankItem is null || FireBaseManager.RankWeekEnd is not { } end
+            || ServerTime.Now <= end)
+        {
+            return;
+        }
+
+        goRank.ShowPlace(null);
+        GameUitl.isAutoPoping = true;
+        Views.ShowView<RankRewardView>(view => view.Open(myIndexCur));
+        if (GetCurScore() >= Globals.RANK_IN_GAME_FIRST_SUBMIT_SCORE && LocalData.RankID.Length == 0)
+        {
+            JoinRank(LocalData.ClassicBestScoreWeek);
+        }
+    }
+
+    /// <summary>The leaderboard hears of the running score at its first hundred points and then at every thousand.</summary>
+    private void ReportRankScore(int before, int after)
+    {
+        if (LocalData.RankID.Length > 0)
+        {
+            if (after >= (before / RankWriteStep * RankWriteStep) + RankWriteStep)
+            {
+                RaiseRankEntry(after);
+            }
+        }
+        else if (after >= Globals.RANK_IN_GAME_FIRST_SUBMIT_SCORE)
+        {
+            JoinRank(after);
+        }
+    }
+
+    private void RaiseRankEntry(int score)
+    {
+        if (Cloud.myRankItem?.score < score)
+        {
+            Cloud.SaveRankData(RankData.Own(score));
+            readyReceiveData = true;
+        }
+    }
+
+    private void JoinRank(int score)
+    {
+        if (LocalData.NickName.Length == 0)
+        {
+            LocalData.NickName = PlayerManager.Instance.GetRandomName();
+        }
+
+        Cloud.FirstAddPlayerToServer(LocalData.NickName, score);
+        readyReceiveData = true;
+    }
+
+    private RankData WithRunningScore(RankData own)
+    {
+        myRankScore = own.score;
+        return own with { score = Math.Max(own.score, GetCurScore()) };
+    }
+
+    private int MyRankIndex() => rankDataInGame.FindLastIndex(entry => entry.uid == LocalData.RankID);
+
+    private void SortRanks() => rankDataInGame.Sort((a, b) => b.score.CompareTo(a.score));
+}
