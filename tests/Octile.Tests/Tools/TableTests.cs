@@ -34,18 +34,18 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void ATableReadsBackInFileOrderWithItsTextsInBytes()
     {
-        var file = Write("WeeklyPoint.tsv", "Id\tReward_1\tCondition\n2\t0_20\t500\n1\t" + new string('é', 100) + "\t900\n\n");
-        var bytes = TableCompiler.Compile(WeeklyPointCFG.Instance, [file]);
-        Assert.Equal([0xC8, 0x01], bytes[21..23]);
+        var file = Write("MergeGift.tsv", "Id\tReward\tCondition\tExtraText\tColor\n2\t0_20\t500\t\t1\n1\t" + new string('é', 100) + "\t900\t\t2\n\n");
+        var bytes = TableCompiler.Compile(MergeGiftCFG.Instance, [file]);
+        Assert.Equal([0xC8, 0x01], bytes[26..28]);
 
         game.Do(() =>
         {
-            WeeklyPointCFG.Instance.Read(new BinaryReader(new MemoryStream([.. bytes, 0xFF, 0xFF]), Encoding.UTF8));
-            Assert.Equal([2, 1], WeeklyPointCFG.Rows.Select(row => row.Id));
-            Assert.Equal(100, WeeklyPointCFG.items[1].Reward_1.Length);
+            MergeGiftCFG.Instance.Read(new BinaryReader(new MemoryStream([.. bytes, 0xFF, 0xFF]), Encoding.UTF8));
+            Assert.Equal([2, 1], MergeGiftCFG.Rows.Select(row => row.Id));
+            Assert.Equal(100, MergeGiftCFG.items[1].Reward.Length);
 
-            WeeklyPointCFG.Instance.Read(new BinaryReader(new MemoryStream([0, 0, 0, 0])));
-            Assert.Empty(WeeklyPointCFG.items);
+            MergeGiftCFG.Instance.Read(new BinaryReader(new MemoryStream([0, 0, 0, 0])));
+            Assert.Empty(MergeGiftCFG.items);
         });
     }
 

@@ -57,10 +57,11 @@ public sealed class SaveDamageTests
     /// <summary>
     /// Two keys are read for what they say even when damaged: a last-played date that cannot be read is the earliest
     /// of dates, which began another month, and a week yet to come means the clock was set back, which restarts the
-    /// week's ladder.
+    /// week's ladder; a leaderboard mark that is not this store's says the entry lives in another store.
     /// </summary>
     private static bool ReadsAsSaid(string key, string change) =>
         (key == DataName.LAST_LOGIN_DATE && Of(change, DataName.CLASSIC_BEST_SCORE_MONTH))
+        || (key == DataName.RANK_STORE && Of(change, DataName.RANK_ID))
         || (key == DataName.WEEKLY_ID && (Of(change, DataName.WEEKLY_POINT) || Of(change, DataName.WEEKLY_REWARD)));
 
     private static bool Of(string change, string key) => change.StartsWith($"{key}:", StringComparison.Ordinal);
