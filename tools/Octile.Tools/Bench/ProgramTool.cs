@@ -53,7 +53,7 @@ public sealed class ProgramTool : ITool
         using var game = program.Start();
         var window = game.Window;
         var pid = game.Program.Process.Id;
-        var poker = new RandomPoker(seed: 5);
+        var poker = new RandomPoker(seed: 5, escapes: false);
         var readings = new List<(TimeSpan At, double Megabytes)>();
         var clock = Stopwatch.StartNew();
         var next = TimeSpan.Zero;

@@ -35,6 +35,12 @@ public sealed class ShopView : DialogView
     public void Open(bool needShowRevive)
     {
         Open();
+        if (GameSession.Current.ActiveScene?.goldBar is { } sceneBar)
+        {
+            // Over the scene's own counter, so that the player sees one counter change.
+            goldBar.Position = goldBar.Parent!.ToLocal(sceneBar.WorldPosition);
+        }
+
         this.needShowRevive = needShowRevive;
         dtTomorrow = ServerTime.Today.AddDays(1);
         SetADButtonEnable(AdsManager.Instance.IsRewardAdLoaded());

@@ -3,7 +3,7 @@ namespace Octile.Game;
 /// <summary>Lists the ways to more of an event's item. Every event has two: a rewarded ad and a classic game.</summary>
 public abstract class GetItemPopup(string title, Theme theme) : InnerDialog(title, theme, PanelWidth)
 {
-    protected const float OfferButtonWidth = 176;
+    protected const float OfferButtonWidth = 200;
     protected const float OfferButtonHeight = 72;
 
     private const float PanelWidth = 630;
