@@ -1,0 +1,197 @@
+namespace Octile.Tests;
+
+/// <summary>
+/// Both mini-games of the dice board, met in the real program's window as a first game meets them, played to their
+/// prize and claimed, after which the board rolls on.
+/// </summary>
+[Collection(RealWindow.Alone)]
+public sealed class MiniGamesRealWindowTests : IDisposable
+{
+    // A level whose target no roll of these runs reaches, so that no level-up popup comes in the way.
+    private const int QuietLevel = 12;
+    private const int Dice = 30;
+    private const int GameTile = 9;
+
+    private static readonly Lazy<Places> Found = new(FindPlaces);
+
+    private readonly TempFolder data = new();
+    private readonly VirtualDisplay display = new();
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
+
+    // The first game leads a token that stands just before a game tile onto it, and opens the treasure house there.
+    [Fact]
+    public void RealWindow_the_first_game_tile_opens_the_treasure_house_whose_prize_is_claimed_into_pass_money()
+    {
+        var places = Found.Value;
+        WriteSave(slot: GameTile - 1);
+        using var game = Open(places);
+        game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
+        Pause(2.5f);
+        Shoot(game, "treasure-opening");
+        foreach (var box in places.Boxes)
+        {
+            if (Logged("Mini_Game_1_Over"))
+            {
+                break;
+            }
+
+            game.Window.Tap(box);
+            Pause(0.9f);
+        }
+
+        game.WaitUntil("the treasure house ends", () => Logged("Mini_Game_1_Over"));
+        var claimed = ClaimAndRollOn(game, places, "treasure");
+
+        Assert.Contains(claimed.GetInt(DataName.MONOPOLY_MONEY), new[] { 300, 600, 1000 });
+        var save = game.Save;
+        Assert.NotEqual(GameTile, save.GetInt(DataName.MONOPOLY_CUR_SLOT));
+        Assert.Equal(Dice - 2, save.GetInt(DataName.MONOPOLY_CUR_DICE));
+    }
+
+    // From the tile before the start, the first game's second lap leads through the prison onto the game tile, and
+    // opens the bubbles there. The tries in prison are chance, so the die is pressed until the bubbles open.
+    [Fact]
+    public void RealWindow_the_second_lap_opens_the_bubbles_whose_prize_is_claimed_into_pass_money()
+    {
+        var places = Found.Value;
+        WriteSave(slot: MonopolyActivityData.SlotCount - 1);
+        using var game = Open(places);
+        var presses = 1;
+        game.WaitUntil("the bubbles open", () => Logged("Mini_Game_2_Enter"), () =>
+        {
+            Pause(3.5f);
+            if (!Logged("Mini_Game_2_Enter"))
+            {
+                Assert.True(++presses <= 8, "the die was pressed eight times without reaching the bubbles");
+                game.Window.Tap(places.Dice);
+            }
+        });
+        Pause(1.5f);
+        var before = game.Save;
+        Assert.Equal((GameTile, 0), (before.GetInt(DataName.MONOPOLY_CUR_SLOT), before.GetInt(DataName.MONOPOLY_IMPRISONMENT)));
+        Shoot(game, "bubbles-intro");
+        game.Window.Tap(Vector2.Zero);
+        Pause(6);
+        var rows = new[] { 300f, 100, -100, -300 };
+        for (var sweep = 0; !Logged("Mini_Game_2_Over") && sweep < 60; sweep++)
+        {
+            foreach (var y in rows)
+            {
+                game.Window.Tap(new(((sweep * 3 + (int)y / 100) % 7 - 3) * 90, y));
+            }
+
+            if (sweep == 8)
+            {
+                Shoot(game, "bubbles-play");
+            }
+        }
+
+        game.WaitUntil("the bubbles end", () => Logged("Mini_Game_2_Over"));
+        var claimed = ClaimAndRollOn(game, places, "bubbles");
+
+        // Some of the many presses burst bubbles, and every bubble holds a multiple of ten.
+        var prize = claimed.GetInt(DataName.MONOPOLY_MONEY) - before.GetInt(DataName.MONOPOLY_MONEY);
+        Assert.True(prize > 0 && prize % 10 == 0, $"the claim paid {prize}");
+        var after = game.Save;
+        Assert.NotEqual(GameTile, after.GetInt(DataName.MONOPOLY_CUR_SLOT));
+        Assert.Equal(before.GetInt(DataName.MONOPOLY_CUR_DICE) - 1, after.GetInt(DataName.MONOPOLY_CUR_DICE));
+    }
+
+    /// <summary>Where the buttons are, found in a game without a window, which lays its screens out alike.</summary>
+    private static Places FindPlaces()
+    {
+        using var game = GameDriver.Start(new GameSetup().WithAllEvents());
+        game.Open<MonopolyStartView>();
+        var play = game.Find<Node>(LanguageKey.WORD_PLAY).WorldBounds.Center;
+        game.PressBack();
+        game.Open<MonopolyView>();
+        var dice = game.Find<Node>("dice").WorldBounds.Center;
+        game.Do(() => GameUitl.MonoPolyMiniGame((int)MonoPolyGameType.TreasureHouse, null, null));
+        game.Wait(2);
+        var view = game.Find<TreasureHouseView>();
+        var boxes = view.Boxes.Select(box => box.WorldBounds.Center).ToList();
+        foreach (var box in view.Boxes.TakeWhile(_ => !view.IsCompeleted))
+        {
+            game.Tap(box);
+            game.Wait(0.3f);
+        }
+
+        game.WaitUntil(() => game.Nodes.OfType<MiniGameSettleBoard>().Any(board => board.CanClaim));
+        var claim = game.Find<Node>(LanguageKey.WORD_CLAIM).WorldBounds.Center;
+        return new(play, dice, boxes, claim);
+    }
+
+    private static void Pause(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    private RealGame Open(Places places)
+    {
+        var game = new RealGame(display, data.Root, [.. RealGame.Built, "--settings", RealWindowFiles.AllEvents]);
+        Pause(6);
+        game.Window.Tap(places.Play);
+        Pause(2.5f);
+        Shoot(game, "board");
+        game.Window.Tap(places.Dice);
+        return game;
+    }
+
+    /// <summary>Claims the counted prize, and rolls once more: the board heard the end and lets the token go.</summary>
+    /// <returns>The save just after the claim.</returns>
+    private static PreferenceStore ClaimAndRollOn(RealGame game, Places places, string name)
+    {
+        Pause(3.5f);
+        Shoot(game, $"{name}-prize");
+        game.Window.Tap(places.Claim);
+        Pause(3);
+        Shoot(game, $"{name}-claimed");
+        var claimed = game.Save;
+        game.Window.Tap(places.Dice);
+        Pause(3.5f);
+        Shoot(game, $"{name}-rolled-on");
+        Assert.Equal(0, game.Close().ExitCode);
+        return claimed;
+    }
+
+    /// <summary>Whether the game has reported this to its analytics.</summary>
+    private bool Logged(string text)
+    {
+        var file = data.PathOf("analytics.jsonl");
+        if (!File.Exists(file))
+        {
+            return false;
+        }
+
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains($"\"{text}\"", StringComparison.Ordinal);
+    }
+
+    // A player whose tutorials are done, meeting the dice board's notice for the first time.
+    private void WriteSave(int slot)
+    {
+        var save = new Dictionary<string, object>
+        {
+            [DataName.NEED_GUIDE] = 0,
+            [DataName.ADVENTURE_GUIDE] = 0,
+            [DataName.MATCH_GUIDE] = 1,
+            [DataName.MERGE_START] = 1,
+            [DataName.MONOPOLY_GUIDE] = 0,
+            [DataName.ADVENTURE_ISSUE] = Globals.ADVENTURE_ISSUE_CUR,
+            [DataName.MERGE_ISSUE] = Globals.MERGE_ISSUE_CUR,
+            [DataName.MONOPOLY_ISSUE] = Globals.MONOPOLY_ISSUE_CUR,
+            [DataName.MONOPOLY_CUR_SLOT] = slot,
+            [DataName.MONOPOLY_CUR_LEVEL] = QuietLevel,
+            [DataName.MONOPOLY_CUR_DICE] = Dice,
+            [IConsentService.PurposeConsentsKey] = new string('0', 11),
+        };
+        using var file = File.Create(data.PathOf("save.json"));
+        SaveJson.Write(file, save);
+    }
+
+    private static void Shoot(RealGame game, string name) => RealWindowFiles.Shoot(game.Window, "minigames", name);
+
+    private sealed record Places(Vector2 Play, Vector2 Dice, IReadOnlyList<Vector2> Boxes, Vector2 Claim);
+}
