@@ -42,23 +42,30 @@ public sealed class MixerTests
     {
         var buffer = new float[100];
         var peak = 0f;
+        Flood();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var copy = 0; copy < 200; copy++)
-        {
-            mixer.Play(low);
-            mixer.Mix(buffer);
-            mixer.Mix(buffer.AsSpan(0, 69));
-            foreach (var sample in buffer)
-            {
-                peak = Math.Max(peak, Math.Abs(sample));
-            }
-        }
+        Flood();
 
         mixer.Play(high);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(peak, 0.8f, 1);
         Assert.True(mixer.IsPlaying(high));
+
+        // Run once before counting, so that what the runtime does on a first call is not counted.
+        void Flood()
+        {
+            for (var copy = 0; copy < 200; copy++)
+            {
+                mixer.Play(low);
+                mixer.Mix(buffer);
+                mixer.Mix(buffer.AsSpan(0, 69));
+                foreach (var sample in buffer)
+                {
+                    peak = Math.Max(peak, Math.Abs(sample));
+                }
+            }
+        }
     }
 
     private static SoundClip Rendered(string recipe)
