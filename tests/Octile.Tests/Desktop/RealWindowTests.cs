@@ -108,7 +108,12 @@ public sealed class RealWindowTests : IDisposable
         window.Press("Escape");
         WaitUntilShown(game, window, home, "the settings close");
         Watch(game, window, "the classic game shows its empty board", seen => BoardDiffers(seen) < SameScreen, () => window.Tap(classic));
-        Watch(game, window, "a piece lies on the board", seen => BoardDiffers(seen) > PieceOnBoard, () => window.Drag(TraySlot, BoardMiddle));
+        Watch(game, window, "a piece lies on the board", seen => BoardDiffers(seen) > PieceOnBoard, () =>
+        {
+            // Looked at once it has landed or flown back, so that a piece still held over the board does not count.
+            window.Drag(TraySlot, BoardMiddle);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        });
 
         var outcome = game.Close();
         Assert.Equal(0, outcome.ExitCode);

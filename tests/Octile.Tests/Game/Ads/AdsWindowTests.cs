@@ -15,7 +15,8 @@ public sealed class AdsWindowTests : IDisposable
     private const string Singles = "0,0,0,-1";
 
     private static readonly Vector2 ClassicButton = new(-200, -380);
-    private static readonly Vector2 Allow = new(238, -220);
+    /// <summary>Inside the Allow button, left of its caption, which in Russian fills most of it.</summary>
+    private static readonly Vector2 Allow = new(24, -241);
     private static readonly Vector2 Banner = new(0, -590);
 
     private readonly VirtualDisplay display = new();
