@@ -2,19 +2,10 @@ namespace Octile.Tests;
 
 /// <summary>A new player's first visit to the merge event, in the real program's window.</summary>
 [Collection(RealWindow.Alone)]
-public sealed class MergeRealWindowTests : IDisposable
+public sealed class MergeRealWindowTests : RealWindowRun
 {
     private static readonly Vector2 BoxButton = new(0, -436);
     private static readonly Vector2 Middle = new(0, 0);
-
-    private readonly TempFolder data = new();
-    private readonly VirtualDisplay display = new();
-
-    public void Dispose()
-    {
-        display.Dispose();
-        data.Dispose();
-    }
 
     [Fact]
     public void RealWindow_a_new_player_meets_the_notice_rules_guide_level_up_box_offers_and_gifts()

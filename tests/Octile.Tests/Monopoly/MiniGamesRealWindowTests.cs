@@ -5,7 +5,7 @@ namespace Octile.Tests;
 /// prize and claimed, after which the board rolls on.
 /// </summary>
 [Collection(RealWindow.Alone)]
-public sealed class MiniGamesRealWindowTests : IDisposable
+public sealed class MiniGamesRealWindowTests : RealWindowRun
 {
     // A level whose target no roll of these runs reaches, so that no level-up popup comes in the way.
     private const int QuietLevel = 12;
@@ -13,15 +13,6 @@ public sealed class MiniGamesRealWindowTests : IDisposable
     private const int GameTile = 9;
 
     private static readonly Lazy<Places> Found = new(FindPlaces);
-
-    private readonly TempFolder data = new();
-    private readonly VirtualDisplay display = new();
-
-    public void Dispose()
-    {
-        display.Dispose();
-        data.Dispose();
-    }
 
     // The first game leads a token that stands just before a game tile onto it, and opens the treasure house there.
     [Fact]
