@@ -47,6 +47,30 @@ public sealed class AdventureLevelTests : IDisposable
         Assert.Equal((gold + 60, rotations + 1, 11), (LocalData.Gold, LocalData.ProRotate, LocalData.CurAdventureLevel));
     }
 
+    [Theory]
+    [InlineData(15, "1_1|2_0", false, true, 0, 3, "Merge event_8=Level_get_item")]
+    [InlineData(15, "1_1|2_0", false, false, 0, 0, "")]
+    [InlineData(20, "1_1|2_0|3_0", true, false, 2, 0, "Monopoly event_6=Level_get_item")]
+    [InlineData(20, "1_1|2_0|3_0", false, false, 0, 0, "")]
+    public void AChestPaysDiceAndBoxesOnlyWhileTheirEventsAreOpen(
+        int level, string target, bool board, bool merge, int dice, int boxes, string sent)
+    {
+        Start(setup =>
+        {
+            setup.WithAdventureGame(
+                level, TopRowGap, "0,-1,-1,-1", score: 50, target: target, pieces: AdventureGames.Layer((0, 1)));
+            setup.With([.. board ? [setup.Settings.DiceBoard] : Array.Empty<EventWindow>(),
+                .. merge ? [setup.Settings.Merge] : Array.Empty<EventWindow>()]);
+        });
+        var (diceBefore, boxesBefore) = (LocalData.MonopolyCurDice, LocalData.MergeNum);
+        new Bot(game).Place(0, 0, 5);
+        game.WaitFor<AdventureGameOverView>();
+
+        Assert.Equal((diceBefore + dice, boxesBefore + boxes), (LocalData.MonopolyCurDice, LocalData.MergeNum));
+        var levelEvents = game.Analytics.Lines.Where(line => line.EndsWith("Level_get_item", StringComparison.Ordinal));
+        Assert.Equal(sent, string.Join(' ', levelEvents));
+    }
+
     [Fact]
     public void AStuckTrayIsOfferedOneReviveAndALossRetriesTheSameStartBoard()
     {
