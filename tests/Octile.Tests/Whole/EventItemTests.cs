@@ -35,4 +35,36 @@ public sealed class EventItemTests
         Assert.Equal(boxesWon, reports.Count(line => line.StartsWith("Merge ")));
         Assert.Equal(diceWon, reports.Count(line => line.StartsWith("Monopoly ")));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEventShortOfItemsSendsThePlayerToAClassicGameThatSaysHowToWinThem(bool merge)
+    {
+        var setup = merge ? new GameSetup().WithMerge(MergeBoard.FirstText, level: 2, boxes: 0) : new GameSetup();
+        setup.With(merge ? setup.Settings.Merge : setup.Settings.DiceBoard);
+        setup.Save.SetInt(DataName.MONOPOLY_CUR_DICE, 0);
+        setup.Save.SetInt(DataName.MONOPOLY_GUIDE, 2);
+        using var game = GameDriver.Start(setup);
+        if (merge)
+        {
+            game.OpenMerge();
+            game.Tap("box");
+        }
+        else
+        {
+            game.Open<MonopolyView>();
+            game.Wait(1.2f);
+            game.Tap("dice");
+        }
+
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.WORD_PLAY);
+        game.WaitFor<GameScene>();
+        game.Wait(1.5f);
+
+        Assert.True(game.Shows<TaskTipView>(), game.Describe());
+        var howToWin = LanguageManager.Format(LanguageKey.Get_Item_By_Score, Globals.MERGE_ONE_ITEM_SCORE, 1);
+        Assert.Contains(howToWin, game.Texts);
+    }
 }
