@@ -131,8 +131,6 @@ public sealed class EverlastingTreasureView : LadderView
         IS_AUTO_CHRISTMAX_REWARD = on;
     }
 
-    public void OnClickNoCandyClose() => goNoCandyPanel.Hide();
-
     /// <summary>Off to Classic, where points become candy.</summary>
     public void OnClickNoCandy1()
     {
