@@ -164,6 +164,29 @@ public sealed class ClassicGameTests
         Assert.True(bot.Scene.BlockBoard.Occupied.IsEmpty && bot.Move());
     }
 
+    [Fact]
+    public void AReviveThePlayerCannotPayForGoesToTheShopAndTheShopGoesBackToIt()
+    {
+        var setup = new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500);
+        setup.Save.SetInt(DataName.GOLD, Globals.REVIVE_GOLD_NEED - 1);
+        using var game = StartClassic(setup);
+        var scene = (GameManager)game.Game.Scene!;
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.WaitFor<ReviveView>(seconds: 3);
+            game.Wait(0.5f);
+            game.Tap("price");
+            game.WaitFor<ShopView>();
+            Assert.False(game.Shows<ReviveView>());
+            game.PressBack();
+        }
+
+        game.WaitFor<ReviveView>(seconds: 3);
+        Assert.Equal((Globals.REVIVE_GOLD_NEED - 1, false), (LocalData.Gold, game.Shows<GameOverView>()));
+        Assert.True(scene.IsGameOver);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
