@@ -188,6 +188,59 @@ public sealed class ClassicGameTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, 3, 3, false)]
+    [InlineData(0, 5, 5, true)]
+    [InlineData(4, 2, 2, false)]
+    public void ANewRecordAsksForARatingThatStandsBeforeTheResult(int rated, int stars, int kept, bool storePage)
+    {
+        var setup = new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 1500);
+        setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, 1000);
+        setup.Save.SetInt(DataName.HAS_RATE, rated);
+        setup.Settings.Links.Store = "https://store.example/octile";
+        using var game = StartClassic(setup);
+        game.WaitFor<ReviveView>(seconds: 3);
+        game.Wait(0.5f);
+        game.PressBack();
+        game.WaitFor<RateView>(seconds: 3);
+        game.Wait(0.5f);
+
+        if (stars == 0)
+        {
+            game.PressBack();
+        }
+        else
+        {
+            game.Tap($"star{stars}");
+            game.Tap(LanguageKey.SETTING_RATE);
+            game.Wait(0.5f);
+            // Five stars go straight on to the result; fewer are thanked first.
+            Assert.Equal(stars < RateManager.TopRating, game.Shows<ThxView>());
+            Assert.Equal(stars == RateManager.TopRating, game.Shows<GameOverView>());
+            if (stars < RateManager.TopRating)
+            {
+                game.Tap(LanguageKey.WORD_OK);
+            }
+        }
+
+        game.WaitFor<GameOverView>(seconds: 3);
+        Assert.Equal((kept, storePage), (LocalData.HasRateStar, setup.Device.OpenedLinks.Contains(setup.Settings.Links.Store)));
+    }
+
+    [Fact]
+    public void APlayerWhoGaveFiveStarsIsNotAskedAgainAndKeepsThem()
+    {
+        var setup = new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 1500);
+        setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, 1000);
+        setup.Save.SetInt(DataName.HAS_RATE, RateManager.TopRating);
+        using var game = StartClassic(setup);
+        DeclineToTheResult(game);
+
+        Assert.Equal(RateManager.TopRating, LocalData.HasRateStar);
+        Assert.DoesNotContain(game.Nodes, node => node is RateView);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AGameLeftInTheMiddleComesBackAsItWas(bool killed)
