@@ -62,8 +62,7 @@ public sealed class ClassicGameTests
         int score, bool board, bool merge, int dice, int boxes)
     {
         var setup = new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score);
-        setup.With([.. board ? [setup.Settings.DiceBoard] : Array.Empty<EventWindow>(),
-            .. merge ? [setup.Settings.Merge] : Array.Empty<EventWindow>()]);
+        setup.With(board, setup.Settings.DiceBoard).With(merge, setup.Settings.Merge);
         using var game = StartClassic(setup);
         var (diceBefore, boxesBefore) = (LocalData.MonopolyCurDice, LocalData.MergeNum);
 
