@@ -240,6 +240,35 @@ public sealed class ClassicGameTests
     }
 
     [Theory]
+    [InlineData(100, false)]
+    [InlineData(101, true)]
+    public void AReplayFromTheSettingsCreditsTheGameOnceAndShowsAnAdOnlyAfterAHundredPoints(int score, bool ad)
+    {
+        var setup = new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score);
+        setup.Save.SetInt(DataName.WEEKLY_POINT, 40);
+        using var game = GameDriver.Start(setup).WaitForAds();
+        game.Play(GameType.Default);
+        var rounds = LocalData.RoundClassic;
+
+        game.Tap("settings");
+        game.WaitFor<SettingsView>();
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.SETTING_REPLAY);
+        game.Wait(0.5f);
+        Assert.Equal(ad, game.Shows<FullScreenCard>());
+        if (ad)
+        {
+            game.CloseAd();
+        }
+
+        game.Wait(1.5f);
+        var scene = (GameManager)game.Game.Scene!;
+        Assert.Equal((0, 40 + score, score), (scene.GetCurScore(), LocalData.WeeklyPoint, LocalData.ClassicBestScore));
+        Assert.Equal(rounds + 1, LocalData.RoundClassic);
+        Assert.True(new Bot(game).Move());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AGameLeftInTheMiddleComesBackAsItWas(bool killed)
