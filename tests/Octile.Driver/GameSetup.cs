@@ -49,6 +49,9 @@ public sealed class GameSetup
         return this;
     }
 
+    /// <summary>Opens a window only when asked to, for tables of open and closed events.</summary>
+    public GameSetup With(bool open, EventWindow window) => open ? With(window) : this;
+
     internal void PrepareSave()
     {
         // Without the season numbers the game would take prepared progress for an old season's, and reset it.

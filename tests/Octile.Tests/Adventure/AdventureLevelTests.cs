@@ -59,8 +59,7 @@ public sealed class AdventureLevelTests : IDisposable
         {
             setup.WithAdventureGame(
                 level, TopRowGap, "0,-1,-1,-1", score: 50, target: target, pieces: AdventureGames.Layer((0, 1)));
-            setup.With([.. board ? [setup.Settings.DiceBoard] : Array.Empty<EventWindow>(),
-                .. merge ? [setup.Settings.Merge] : Array.Empty<EventWindow>()]);
+            setup.With(board, setup.Settings.DiceBoard).With(merge, setup.Settings.Merge);
         });
         var (diceBefore, boxesBefore) = (LocalData.MonopolyCurDice, LocalData.MergeNum);
         new Bot(game).Place(0, 0, 5);

@@ -19,8 +19,7 @@ public sealed class EventItemTests
         int score, bool merge, bool dice, int boxesWon, int diceWon)
     {
         var setup = new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score);
-        setup.With([.. merge ? [setup.Settings.Merge] : Array.Empty<EventWindow>()]);
-        setup.With([.. dice ? [setup.Settings.DiceBoard] : Array.Empty<EventWindow>()]);
+        setup.With(merge, setup.Settings.Merge).With(dice, setup.Settings.DiceBoard);
         setup.Save.SetInt(DataName.MERGE_NUM, 7);
         setup.Save.SetInt(DataName.MONOPOLY_CUR_DICE, 4);
         using var game = GameDriver.Start(setup);

@@ -70,8 +70,8 @@ public sealed class AdventureMapNode : UIButtonTransition
             return;
         }
 
+        // The items of closed events are already left out of the parsed rewards.
         itemNumNormal.Add(GameUitl.GetItemDatasByProductStr(rewards)
-            .Where(item => GameUitl.IsItemEnable(item.itemId))
             .Take(MostPreviewed)
             .Select(item => new ItemNum(item, 40)));
     }

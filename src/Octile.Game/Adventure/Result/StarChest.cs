@@ -39,7 +39,6 @@ public sealed class StarChest : Node
         var star = stars[index];
         star.Scaled(2.2f).Faded(0).Active = true;
         star.Sequence().ScaleTo(1, 0.25f, Ease.OutBack).Join().FadeTo(1, 0.15f);
-        SoundManager.PlaySound("audio_level_up");
     }
 
     private void Close()

@@ -13,7 +13,7 @@ public sealed class PlayHeader : Node
         Add(
             Kit.BackButton(scene.OnBackClick).At(-300, 2),
             GoldBar.With(txtGoldEffect),
-            Kit.IconButton(Tone.Blue, Art.Gear, scene.OnSettingClick).At(300, 2));
+            Kit.IconButton(Tone.Blue, Art.Gear, scene.OnSettingClick).At(300, 2).Named("settings"));
     }
 
     public GoldBar GoldBar { get; }

@@ -61,7 +61,4 @@ public sealed class LanguageManager
     /// <summary>A text with its placeholders filled.</summary>
     public static string Format(string key, params object[] arguments) =>
         arguments.Length == 0 ? GetText(key) : string.Format(CultureInfo.InvariantCulture, GetText(key), arguments);
-
-    /// <summary>A date as the player's language writes it.</summary>
-    public static string FormatDate(DateTime date) => Format(LanguageKey.FORMAT_DATE, date.Year, date.Month, date.Day);
 }

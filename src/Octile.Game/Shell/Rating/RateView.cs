@@ -34,8 +34,8 @@ public sealed class RateView : DialogView
         var stars = rateBar.GetStarCount();
         if (stars == RateManager.TopRating)
         {
-            Close();
             RateManager.ConfirmRate();
+            Close();
         }
         else if (stars > 0)
         {

@@ -139,6 +139,111 @@ public sealed class ClassicGameTests
         Assert.True(bot.Scene.BlockBoard.Occupied.IsEmpty && bot.Move());
     }
 
+    [Fact]
+    public void AReviveThePlayerCannotPayForGoesToTheShopAndTheShopGoesBackToIt()
+    {
+        var setup = new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500);
+        setup.Save.SetInt(DataName.GOLD, Globals.REVIVE_GOLD_NEED - 1);
+        using var game = StartClassic(setup);
+        var scene = (GameManager)game.Game.Scene!;
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.WaitFor<ReviveView>(seconds: 3);
+            game.Wait(0.5f);
+            game.Tap("price");
+            game.WaitFor<ShopView>();
+            Assert.False(game.Shows<ReviveView>());
+            game.PressBack();
+        }
+
+        game.WaitFor<ReviveView>(seconds: 3);
+        Assert.Equal((Globals.REVIVE_GOLD_NEED - 1, false), (LocalData.Gold, game.Shows<GameOverView>()));
+        Assert.True(scene.IsGameOver);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, 3, 3, false)]
+    [InlineData(0, 5, 5, true)]
+    [InlineData(4, 2, 2, false)]
+    public void ANewRecordAsksForARatingThatStandsBeforeTheResult(int rated, int stars, int kept, bool storePage)
+    {
+        var setup = new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 1500);
+        setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, 1000);
+        setup.Save.SetInt(DataName.HAS_RATE, rated);
+        setup.Settings.Links.Store = "https://store.example/octile";
+        using var game = StartClassic(setup);
+        game.WaitFor<ReviveView>(seconds: 3);
+        game.Wait(0.5f);
+        game.PressBack();
+        game.WaitFor<RateView>(seconds: 3);
+        game.Wait(0.5f);
+
+        if (stars == 0)
+        {
+            game.PressBack();
+        }
+        else
+        {
+            game.Tap($"star{stars}");
+            game.Tap(LanguageKey.SETTING_RATE);
+            game.Wait(0.5f);
+            // Five stars go straight on to the result; fewer are thanked first.
+            Assert.Equal(stars < RateManager.TopRating, game.Shows<ThxView>());
+            Assert.Equal(stars == RateManager.TopRating, game.Shows<GameOverView>());
+            if (stars < RateManager.TopRating)
+            {
+                game.Tap(LanguageKey.WORD_OK);
+            }
+        }
+
+        game.WaitFor<GameOverView>(seconds: 3);
+        Assert.Equal((kept, storePage), (LocalData.HasRateStar, setup.Device.OpenedLinks.Contains(setup.Settings.Links.Store)));
+    }
+
+    [Fact]
+    public void APlayerWhoGaveFiveStarsIsNotAskedAgainAndKeepsThem()
+    {
+        var setup = new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 1500);
+        setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, 1000);
+        setup.Save.SetInt(DataName.HAS_RATE, RateManager.TopRating);
+        using var game = StartClassic(setup);
+        DeclineToTheResult(game);
+
+        Assert.Equal(RateManager.TopRating, LocalData.HasRateStar);
+        Assert.DoesNotContain(game.Nodes, node => node is RateView);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(101, true)]
+    public void AReplayFromTheSettingsCreditsTheGameOnceAndShowsAnAdOnlyAfterAHundredPoints(int score, bool ad)
+    {
+        var setup = new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score);
+        setup.Save.SetInt(DataName.WEEKLY_POINT, 40);
+        using var game = GameDriver.Start(setup).WaitForAds();
+        game.Play(GameType.Default);
+        var rounds = LocalData.RoundClassic;
+
+        game.Tap("settings");
+        game.WaitFor<SettingsView>();
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.SETTING_REPLAY);
+        game.Wait(0.5f);
+        Assert.Equal(ad, game.Shows<FullScreenCard>());
+        if (ad)
+        {
+            game.CloseAd();
+        }
+
+        game.Wait(1.5f);
+        var scene = (GameManager)game.Game.Scene!;
+        Assert.Equal((0, 40 + score, score), (scene.GetCurScore(), LocalData.WeeklyPoint, LocalData.ClassicBestScore));
+        Assert.Equal(rounds + 1, LocalData.RoundClassic);
+        Assert.True(new Bot(game).Move());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -50,9 +50,6 @@ public class UpGridAndLoop<T>(float width, float height, Func<T> create, Axis ar
     /// <summary>Fills the cells in use again.</summary>
     public void Refresh() => ShowWindow(refill: true);
 
-    /// <summary>The offset at which an entry lies in the middle of the view.</summary>
-    public float OffsetCentring(int index) => SlotOf(index).Along - ViewLength / 2;
-
     protected override (int First, int End) Window()
     {
         // A line to spare at each end covers the short line that the odd cell may leave.
