@@ -77,7 +77,5 @@ public sealed class MonopolyPassView : DialogView
         passItem.ShowBubble();
     }
 
-    private void UpdateTime() => mTimeText.Text = ServerTime.Now >= Globals.MONOPOLY_END_DATE
-        ? LanguageManager.GetText(LanguageKey.RANK_WATCH_FINISH)
-        : GameUitl.GetDateStr(Globals.MONOPOLY_END_DATE - ServerTime.Now);
+    private void UpdateTime() => mTimeText.Text = GameUitl.GetCountdownStr(Globals.MONOPOLY_END_DATE);
 }
