@@ -58,7 +58,7 @@ public sealed class MonopolyPassView : DialogView
     private void OnItemRender(int index, MonopolyPassItem item)
     {
         item.SetData(MonopolyPassCFG.Rows[index]);
-        item.mRewardBtn.Clicked = () => OnClickItem(item, index);
+        item.mRewardBtn.Clicked = () => OnClickItem(item);
         if (lastIndex < index)
         {
             item.BringToFront();
@@ -71,7 +71,7 @@ public sealed class MonopolyPassView : DialogView
         lastIndex = index;
     }
 
-    private static void OnClickItem(MonopolyPassItem passItem, int index)
+    private static void OnClickItem(MonopolyPassItem passItem)
     {
         SoundManager.PlayClick();
         passItem.ShowBubble();
