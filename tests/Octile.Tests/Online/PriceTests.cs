@@ -11,6 +11,8 @@ public sealed class PriceTests
         DuelRefresh,
         RaceRotate,
         DuelRotate,
+        RaceRevive,
+        DuelRevive,
     }
 
     [Theory]
@@ -20,6 +22,8 @@ public sealed class PriceTests
     [InlineData(Price.DuelRefresh, 99)]
     [InlineData(Price.RaceRotate, 99)]
     [InlineData(Price.DuelRotate, 99)]
+    [InlineData(Price.RaceRevive, 199)]
+    [InlineData(Price.DuelRevive, 199)]
     public void APriceTooHighOpensTheShopAndChangesNothing(Price price, int gold)
     {
         var setup = new GameSetup().WithAllEvents();
@@ -56,8 +60,20 @@ public sealed class PriceTests
                 return null;
         }
 
-        game.Play(price is Price.RaceRefresh or Price.RaceRotate ? GameType.Match5Man : GameType.Solo);
-        var button = game.Find<Node>(price is Price.RaceRefresh or Price.DuelRefresh ? "refresh" : "rotate");
+        var race = price is Price.RaceRefresh or Price.RaceRotate or Price.RaceRevive;
+        game.Play(race ? GameType.Match5Man : GameType.Solo);
+        if (price is Price.RaceRevive or Price.DuelRevive)
+        {
+            game.Do(() => GameManager.instance!.ShowReviveView(120));
+            game.Wait(0.5f);
+        }
+
+        var button = game.Find<Node>(price switch
+        {
+            Price.RaceRefresh or Price.DuelRefresh => "refresh",
+            Price.RaceRotate or Price.DuelRotate => "rotate",
+            _ => "price",
+        });
 
         // The duel opens behind its versus banner and count-down.
         game.WaitUntil(() => game.CanReach(button));
