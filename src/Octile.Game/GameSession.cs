@@ -26,6 +26,9 @@ public sealed class GameSession : Stage
     /// <summary>The scene in force, known from the first line of its constructor on.</summary>
     public BaseScene? ActiveScene { get; internal set; }
 
+    /// <summary>The shades of the open popups, in the order they opened.</summary>
+    internal List<Shade> Shades { get; } = [];
+
     /// <summary>How often the host should draw. The game always steps sixty times a second.</summary>
     public int TargetFrameRate { get; internal set; } = StepsPerSecond;
 

@@ -13,6 +13,9 @@ public sealed partial class MergeView : EventView
     private const float FooterButtonY = -436;
     private const float FirstOpenDelay = 0.3f;
 
+    /// <summary>How far the counters give way to the help button, which would otherwise hide the rotate count.</summary>
+    private const float HelpRoom = 90;
+
     private readonly Node itemPos = new Node { IsLayer = true }.At(0, BoardY);
     private readonly List<MergeItem> mergeItems = [];
     private readonly GlossyButton boxButton;
@@ -34,6 +37,7 @@ public sealed partial class MergeView : EventView
         Body.Add(frame.At(0, BoardY), itemPos, inLight.Faded(0.55f), side);
         flyLayer.Add(sparks, flash);
         Header.Add(Kit.InfoButton(() => OnClickHelp(false)).Named("help").At(Anchors.TopRight, -60, -Kit.HeaderDepth));
+        goldBar.X -= HelpRoom;
 
         boxButton = new GlossyButton(Tone.Orange, 200, 132, OnClickBox).Named("box")
             .With(Kit.Icon(Art.MergeBox, 112).At(0, 10), Kit.Pill(86, 40).At(64, -44).With(txtBoxNum.At(0, 1)));

@@ -14,11 +14,14 @@ public static partial class ScreenAudit
         var screen = game.Game.Root.Bounds;
         var placed = new DrawOrder(game.Game.Scene!).Rebuild().ToArray();
         var cover = Array.FindLastIndex(placed, item => item is { Node: Graphic { Opaque: true }, Alpha: >= 1 });
-        return placed.Skip(cover)
-            .Where(item => item.Alpha > 0.9f && item.WorldBounds.Overlaps(item.Clip))
+        var shown = placed.Skip(cover).Where(item => item.Alpha > 0.9f && item.WorldBounds.Overlaps(item.Clip)).ToList();
+        var buttons = shown.Where(item => item.Node is Button && item.WorldBounds.Size.Y < screen.Size.Y / 2).ToList();
+        return shown
             .SelectMany(item => item.Node switch
             {
-                Label { Text.Length: > 0 } label => OfText(label, item, screen).Select(p => $"\"{label.Text}\" {p}"),
+                Label { Text.Length: > 0 } label => OfText(label, item, screen)
+                    .Concat(Covered(label, item, buttons))
+                    .Select(p => $"\"{label.Text}\" {p}"),
                 Button button when item.WorldBounds.Size.Y < screen.Size.Y / 2 && IsUnderBanner(item) =>
                     [$"the button \"{button.Name}\" lies under the banner"],
                 _ => [],
@@ -58,6 +61,17 @@ public static partial class ScreenAudit
         {
             yield return "lies under the banner";
         }
+    }
+
+    /// <summary>A text that runs under a button beside it, rather than one that is the button's own caption.</summary>
+    private static IEnumerable<string> Covered(Label label, PlacedNode item, List<PlacedNode> buttons)
+    {
+        var text = item.WorldBounds.Grown(-Slack);
+        return buttons
+            .Where(button => button.Node.Parent == label.Parent)
+            .Select(button => button.WorldBounds.Intersect(text))
+            .Where(overlap => !overlap.IsEmpty)
+            .Select(overlap => $"runs {overlap.Size.X:0}x{overlap.Size.Y:0} under a button beside it");
     }
 
     private static bool FitsAcross(Rect text, Rect box) =>

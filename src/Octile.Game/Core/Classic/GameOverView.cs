@@ -8,6 +8,9 @@ public sealed class GameOverView : DialogView
     private const float FlyRise = 110;
     private const int GamesBeforeIntroductions = 2;
 
+    /// <summary>Where the week's event stands: above the title ribbon, so that its countdown covers none of it.</summary>
+    private static readonly Vector2 WeekEventPlace = new(-232, 491);
+
     private readonly Image trophy = new("core/trophy");
     private readonly Image crown = Kit.Icon(Art.Crown, 200);
     private readonly Node glory = new Node().With(Kit.Rays(380), Kit.Sparkles(380, 180));
@@ -33,7 +36,7 @@ public sealed class GameOverView : DialogView
                 Kit.IconButton(Tone.Blue, Art.Home, OnCloseClick, side: 98),
                 Kit.Button(Tone.Green, LanguageKey.GAME_OVER_AGAIN, OnBtnPlay, width: 342)));
         CloseButton.Active = false;
-        weekEvent = new WeekEventButton(OnClickWeekly, OnClickEverlasting, OnClickHalloween).At(-232, 455);
+        weekEvent = new WeekEventButton(OnClickWeekly, OnClickEverlasting, OnClickHalloween).At(WeekEventPlace);
         Add(confetti, weekEvent, txtFlyScore);
         Animator.Add("settlement01", clip => Enter(clip, trophy)).Add("settlement02Newreord", EnterWithRecord);
     }

@@ -40,8 +40,11 @@ public sealed class ShopView : DialogView
         Open();
         if (GameSession.Current.ActiveScene?.goldBar is { } sceneBar)
         {
-            // Over the scene's own counter, so that the player sees one counter change.
+            // Over the scene's own counter, so that the player sees one counter change. The scene's one has a plus
+            // that would peek out beside this one, so it hides while the shop is open.
             goldBar.Position = goldBar.Parent!.ToLocal(sceneBar.WorldPosition);
+            sceneBar.Active = false;
+            WhenDestroyed(() => sceneBar.Active = true);
         }
 
         this.needShowRevive = needShowRevive;

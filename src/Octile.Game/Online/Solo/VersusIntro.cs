@@ -6,7 +6,7 @@ public sealed class VersusIntro : Node
     private readonly Node left;
     private readonly Node right;
     private readonly Image vs = Kit.Icon("online/solo/vs", 260).At(0, 180);
-    private readonly Solid shade = Kit.Dim(0.6f);
+    private readonly Shade shade = Kit.Dim(0.6f);
 
     public VersusIntro(SoloPlayerItem own, SoloPlayerItem rival)
     {

@@ -51,6 +51,27 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void StackedPopupsDarkenTheScreenNoMoreThanOneDoes()
+    {
+        game.Open<SettingsView>();
+        var one = Darkness();
+        game.Open<LanguageView>();
+        Assert.Equal(one, Darkness(), 0.01f);
+        game.Open<ThxView>();
+        Assert.Equal(one, Darkness(), 0.01f);
+
+        game.PressBack();
+        game.PressBack();
+        game.Wait(0.1f);
+        Assert.Equal(one, Darkness(), 0.01f);
+    }
+
+    /// <summary>How much of the light from the screen behind every popup the shades hold back.</summary>
+    private float Darkness() => game.Do(() => 1 - new DrawOrder(game.Game.Root).Rebuild().ToArray()
+        .Where(placed => placed.Node is Solid && placed.Node.Parent is Shade)
+        .Aggregate(1f, (light, placed) => light * (1 - placed.Alpha)));
+
+    [Fact]
     public void TheWaitingViewClosesItselfAfterTenSeconds()
     {
         game.Do(UIManager.instance.CloseLoadTip);

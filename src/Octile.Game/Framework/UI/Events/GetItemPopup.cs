@@ -10,16 +10,22 @@ public abstract class GetItemPopup(string title, Theme theme) : InnerDialog(titl
     private const float RowWidth = 540;
     private const float RowHeight = 128;
     private const float IconSide = 88;
+    private const float TextLeft = 122;
+    private const float ButtonMargin = 16;
+    private const float TextGap = 12;
+
+    /// <summary>What lies between the icon and the button, so that a long text wraps rather than runs under it.</summary>
+    private const float TextWidth = RowWidth - TextLeft - OfferButtonWidth - ButtonMargin - TextGap;
 
     /// <summary>Adds a row: what the player gets, how, and the button that leads there.</summary>
     protected void Offer(Node icon, LanguageStr text, Node button)
     {
-        (text.MaxWidth, text.MaxHeight) = (220, RowHeight - 20);
+        (text.MaxWidth, text.MaxHeight) = (TextWidth, RowHeight - 20);
         Body.Gap = 18;
         Body.Add(Kit.Well(RowWidth, RowHeight, Theme).With(
             icon.At(Anchors.Left, 62, 4),
-            text.Pivoted(Anchors.Left).At(Anchors.Left, 122, 0),
-            button.At(Anchors.Right, -16 - OfferButtonWidth / 2, 5)));
+            text.Pivoted(Anchors.Left).At(Anchors.Left, TextLeft, 0),
+            button.At(Anchors.Right, -ButtonMargin - OfferButtonWidth / 2, 5)));
     }
 
     protected static ItemNum OfferIcon(int itemId, int count) => new(new(itemId, count), IconSide, "+");

@@ -40,9 +40,9 @@ public static partial class Kit
     public static Image Backdrop(string picture = Art.Backdrop) => new(picture) { Size = Stage.Current.Size, Opaque = true };
 
     /// <summary>Darkens the screen as it appears, and keeps the pointer from whatever lies behind it.</summary>
-    public static Solid Dim(float alpha = 0.78f)
+    public static Shade Dim(float alpha = 0.78f)
     {
-        var dim = new Solid(0x070A26) { Size = Stage.Current.Size, ReceivesPointer = true, Alpha = 0 };
+        var dim = new Shade(0x070A26) { Alpha = 0 };
         dim.Sequence().FadeTo(alpha, 0.2f);
         return dim;
     }
