@@ -15,7 +15,7 @@ public sealed class MonkeyTests
     public void RandomPlaySurvives(int seed)
     {
         var monkey = new Monkey(seed);
-        using var game = monkey.Game;
+        using var played = monkey;
         monkey.Play(GameMinutes * 60);
         Assert.Contains(nameof(HomeScene), monkey.Reached);
     }

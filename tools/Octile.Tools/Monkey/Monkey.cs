@@ -4,26 +4,41 @@ namespace Octile.Tools;
 /// Plays a headless game at random, with every event open: taps, drags, the back key, focus changes, clock jumps,
 /// ads that fail, a store that goes away, and quits and kills at any moment. It stops at the first fault.
 /// </summary>
-public sealed class Monkey
+public sealed class Monkey : IDisposable
 {
     /// <summary>Game time in which a player who keeps acting must see the screen change.</summary>
     private const float SecondsWithoutWayOn = 180;
 
+    /// <summary>What a well-stocked player has put by.</summary>
+    private const int StockedGold = 5000;
+
+    private const int StockedDice = 200;
+    private const int StockedBoxes = 200;
+    private const int StockedBest = 3000;
+
     private readonly Random random;
     private readonly Queue<string> recent = new();
     private readonly HashSet<string> reached = [];
+    private readonly HashSet<string> tried = [];
     private string lastLook = "";
     private double sameLookSince;
+    private Rivals? rivals;
 
     public Monkey(int seed)
     {
         Seed = seed;
         random = new Random(seed);
+        Start = (MonkeyStart)(seed % Enum.GetValues<MonkeyStart>().Length);
         var setup = new GameSetup { Seed = seed, Date = new DateTime(2025, 1, 14, 9, 0, 0).AddMinutes(seed % 1440) };
-        Game = GameDriver.Start(setup.WithAllEvents());
+        Prepare(setup, Start);
+        Game = new GameDriver(setup.WithAllEvents()) { AfterStep = Glimpse };
+        Game.FinishLoading();
     }
 
     public int Seed { get; }
+
+    /// <summary>The save it started on, which follows from the seed.</summary>
+    public MonkeyStart Start { get; }
 
     public GameDriver Game { get; }
 
@@ -31,6 +46,13 @@ public sealed class Monkey
     public IReadOnlyCollection<string> Reached => reached;
 
     public double GameSeconds { get; private set; }
+
+    /// <summary>Frees the games of the rivals, if any are left.</summary>
+    public void Dispose()
+    {
+        rivals?.Dispose();
+        Game.Dispose();
+    }
 
     /// <summary>Plays for a span of game time.</summary>
     /// <exception cref="MonkeyFailure">Something went wrong; the message names the seed and the last steps.</exception>
@@ -41,13 +63,39 @@ public sealed class Monkey
         {
             var before = Game.Game.Time;
             var action = Game.Setup.Device.QuitRequested ? Wrapped(() => Restart(killed: false)) : Act();
-            GameSeconds += Math.Max(Game.Game.Time - before, 0);
+            var passed = Math.Max(Game.Game.Time - before, 0);
+            GameSeconds += passed;
             Remember(action);
+            Wrapped(() => MeetRivals(passed));
             Check(action);
         }
     }
 
-    private string Act() => Wrapped(() => random.Next(100) switch
+    private static void Prepare(GameSetup setup, MonkeyStart start)
+    {
+        (setup.SkipTutorial, setup.SkipIntroductions) = (start != MonkeyStart.Newcomer, start != MonkeyStart.Returning);
+
+        if (start == MonkeyStart.Stocked)
+        {
+            setup.Save.SetInt(DataName.GOLD, StockedGold);
+            setup.Save.SetInt(DataName.MONOPOLY_CUR_DICE, StockedDice);
+            setup.Save.SetInt(DataName.MERGE_NUM, StockedBoxes);
+            setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, StockedBest);
+        }
+    }
+
+    /// <summary>
+    /// Does something at random. On the dice board it rolls every other time, and in a race or a duel it mostly plays,
+    /// as a player there would; elsewhere it tries anything.
+    /// </summary>
+    private string Act() => Wrapped(() => Game.Game.Scene switch
+    {
+        _ when Game.Shows<MonopolyView>() && random.Next(2) == 0 => Roll(),
+        MatchGameScene or SoloGameScene when random.Next(3) > 0 => PlayMoves(),
+        _ => Anything(),
+    });
+
+    private string Anything() => random.Next(100) switch
     {
         < 36 => TapButton(),
         < 43 => TapAnywhere(),
@@ -60,7 +108,7 @@ public sealed class Monkey
         < 83 => ChangeStore(),
         < 85 => Restart(killed: random.Next(2) == 0),
         _ => Pause(),
-    });
+    };
 
     private string Wrapped(Func<string> action)
     {
@@ -74,6 +122,7 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>Taps a button, and as often as not one it has never tried where it stands, as a curious player does.</summary>
     private string TapButton()
     {
         var buttons = Game.Nodes.OfType<Button>().Where(button => button.Interactable && Game.CanReach(button)).ToList();
@@ -82,11 +131,59 @@ public sealed class Monkey
             return TapAnywhere();
         }
 
-        var button = buttons[random.Next(buttons.Count)];
+        var place = Place();
+        var untried = buttons.Where(button => !tried.Contains($"{place} {button.Name}")).ToList();
+        var choice = untried.Count > 0 && random.Next(2) == 0 ? untried : buttons;
+        var button = choice[random.Next(choice.Count)];
+        tried.Add($"{place} {button.Name}");
         var name = $"tap {button.GetType().Name} \"{button.Name}\"";
         Game.Tap(button);
         Game.Wait(0.2f);
         return name;
+    }
+
+    /// <summary>The scene and the front view: where a button leads from.</summary>
+    private string Place() =>
+        $"{Game.Game.Scene?.GetType().Name}/{Game.Nodes.OfType<BaseView>().LastOrDefault()?.GetType().Name}";
+
+    /// <summary>Rolls the die of the dice board, as a player does who has dice to spend, and watches the hops.</summary>
+    private string Roll()
+    {
+        if (Game.Nodes.LastOrDefault(node => node.Name == "dice") is not { } die || !Game.CanReach(die))
+        {
+            return TapButton();
+        }
+
+        Game.Tap(die);
+        Game.Wait(random.Next(5, 30) / 10f);
+        return "roll";
+    }
+
+    /// <summary>
+    /// Brings in rivals once the game waits for a race room to fill or a duel to be found, lets them keep its pace
+    /// while it is seated, and lets them go once it has left.
+    /// </summary>
+    private string MeetRivals(double seconds)
+    {
+        Game.Game.MakeCurrent();
+        var (race, duel, level) = (LocalData.MatchID, LocalData.SoloID, LocalData.SoloLevel);
+        var seated = race.Length > 0 || (duel.Length > 0 && duel != FireBaseManager.SoloGuideId);
+        if (rivals is null && seated)
+        {
+            rivals = race.Length > 0 ? Rivals.JoinRace(Game, random) : Rivals.JoinDuel(Game, random, level);
+        }
+        else if (rivals is not null && !seated && Game.Game.Scene is not (MatchGameScene or SoloGameScene))
+        {
+            rivals.Dispose();
+            rivals = null;
+        }
+        else
+        {
+            rivals?.KeepPace(seconds);
+        }
+
+        Game.Game.MakeCurrent();
+        return "";
     }
 
     /// <summary>Plays a few real moves, so that games also fill up and end.</summary>
@@ -225,6 +322,7 @@ public sealed class Monkey
         reached.Add(scene);
         reached.UnionWith(views);
 
+
         foreach (var (name, balance) in Balances())
         {
             if (balance < 0)
@@ -241,6 +339,21 @@ public sealed class Monkey
         else if (GameSeconds - sameLookSince > SecondsWithoutWayOn)
         {
             throw Failure($"nothing has changed for {SecondsWithoutWayOn} s: no way on from {Game.Describe()}");
+        }
+    }
+
+    /// <summary>Notes the scene and its popups after every frame, as some show for a moment only.</summary>
+    private void Glimpse()
+    {
+        if (Game.Game.ActiveScene is not { } scene)
+        {
+            return;
+        }
+
+        reached.Add(scene.GetType().Name);
+        foreach (var view in scene.Views.Listed)
+        {
+            reached.Add(view.GetType().Name);
         }
     }
 

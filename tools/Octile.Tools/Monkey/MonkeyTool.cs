@@ -44,13 +44,23 @@ public sealed class MonkeyTool : ITool
             {
                 played += monkey.GameSeconds;
                 reached.UnionWith(monkey.Reached);
-                monkey.Game.Dispose();
+                monkey.Dispose();
             }
 
-            Console.WriteLine($"Seed {seed}: {monkey.GameSeconds / 3600:0.00} h of play, no fault.");
+            Console.WriteLine($"Seed {seed} ({monkey.Start}): {monkey.GameSeconds / 3600:0.00} h of play, no fault.");
         }
 
-        Console.WriteLine($"{played / 3600:0.0} h of game time in {clock.Elapsed:hh\\:mm\\:ss}, reaching: {string.Join(", ", reached)}");
+        Console.WriteLine($"{played / 3600:0.0} h of game time in {clock.Elapsed:hh\\:mm\\:ss}.");
+        Report("scenes", Openers.Scenes, reached);
+        Report("views", Openers.Views, reached);
         return 0;
+    }
+
+    private static void Report(string kind, IReadOnlyList<string> candidates, IReadOnlySet<string> reached)
+    {
+        var missed = candidates.Where(name => !reached.Contains(name)).ToList();
+        Console.WriteLine($"Reached {candidates.Count - missed.Count} of {candidates.Count} {kind}: " +
+            string.Join(", ", candidates.Where(reached.Contains)));
+        Console.WriteLine($"Not reached {kind}: {(missed.Count == 0 ? "none" : string.Join(", ", missed))}");
     }
 }

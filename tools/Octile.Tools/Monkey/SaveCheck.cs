@@ -18,9 +18,13 @@ public static class SaveCheck
         new[] { settings.Adventure, settings.Merge, settings.DiceBoard, settings.Race, settings.Solo }
             .Any(window => window.Open && now >= window.End);
 
-    /// <summary>The keys whose value the restart changed or lost; keys that it only added are fine.</summary>
+    /// <summary>
+    /// The keys whose value the restart changed or lost; keys that it only added are fine, and so is a guided first
+    /// duel that a quit cut short, which a start forgets as it has no room to go back to.
+    /// </summary>
     public static List<string> Differences(
         IReadOnlyDictionary<string, object> before, IReadOnlyDictionary<string, object> after) =>
-        [.. before.Where(entry => !after.TryGetValue(entry.Key, out var now) || !Equals(now, entry.Value))
+        [.. before.Where(entry => entry is not { Key: DataName.SOLO_ID, Value: FireBaseManager.SoloGuideId })
+            .Where(entry => !after.TryGetValue(entry.Key, out var now) || !Equals(now, entry.Value))
             .Select(entry => $"{entry.Key}: {entry.Value} → {after.GetValueOrDefault(entry.Key) ?? "gone"}")];
 }

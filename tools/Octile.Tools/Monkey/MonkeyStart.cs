@@ -1,0 +1,17 @@
+namespace Octile.Tools;
+
+/// <summary>The save a monkey starts on.</summary>
+public enum MonkeyStart
+{
+    /// <summary>A player who has seen the tutorial and every introduction.</summary>
+    Regular,
+
+    /// <summary>A first start: the tutorial and every introduction are still to come.</summary>
+    Newcomer,
+
+    /// <summary>A player back as the events open, whose introductions are due.</summary>
+    Returning,
+
+    /// <summary>A seasoned player with gold, dice and merge boxes put by and a best score that opens the duels.</summary>
+    Stocked,
+}
