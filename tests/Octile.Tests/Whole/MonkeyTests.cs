@@ -14,9 +14,24 @@ public sealed class MonkeyTests
     [InlineData(404)]
     public void RandomPlaySurvives(int seed)
     {
-        var monkey = new Monkey(seed);
-        using var played = monkey;
+        using var monkey = new Monkey(seed);
         monkey.Play(GameMinutes * 60);
         Assert.Contains(nameof(HomeScene), monkey.Reached);
     }
+
+    [Theory]
+    [InlineData(nameof(ShopView), true)]
+    [InlineData(nameof(SignView), true)] // only through a generic helper, from inside the lambdas that it makes
+    [InlineData(nameof(AdventureGuideView), true)] // through the helper that introduces an event
+    [InlineData(nameof(MergeGuideView), true)] // made by the merge board, not opened as a popup
+    [InlineData(nameof(UpdateRewardView), false)] // no code opens it
+    [InlineData(nameof(DialogView), false)]
+    public void TheViewsToReachAreThoseThatSomeCodeOpens(string view, bool listed) =>
+        Assert.Equal(listed, Openers.Views.Contains(view));
+
+    [Fact]
+    public void TheScenesToReachAreEverySceneOfTheGame() => Assert.Equal(
+        [nameof(AdventureGameScene), nameof(GameScene), nameof(HomeScene), nameof(LoadingScene),
+            nameof(MatchGameScene), nameof(SoloGameScene)],
+        Openers.Scenes);
 }

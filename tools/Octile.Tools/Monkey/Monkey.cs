@@ -16,6 +16,9 @@ public sealed class Monkey : IDisposable
     private const int StockedBoxes = 200;
     private const int StockedBest = 3000;
 
+    /// <summary>In a race or duel, one action in so many is the connection going or coming back.</summary>
+    private const int OnlineDropOdds = 20;
+
     private readonly Random random;
     private readonly Queue<string> recent = new();
     private readonly HashSet<string> reached = [];
@@ -33,6 +36,11 @@ public sealed class Monkey : IDisposable
         Prepare(setup, Start);
         Game = new GameDriver(setup.WithAllEvents()) { AfterStep = Glimpse };
         Game.FinishLoading();
+        if (Start == MonkeyStart.Stocked)
+        {
+            // One level short of the top of the dice board's pass, whose last prize is an avatar.
+            Game.Do(() => LocalData.MonopolyCurLevel = LocalData.MonopolyPaidLevel = MonopolyPassCFG.Rows.Count - 1);
+        }
     }
 
     public int Seed { get; }
@@ -91,7 +99,7 @@ public sealed class Monkey : IDisposable
     private string Act() => Wrapped(() => Game.Game.Scene switch
     {
         _ when Game.Shows<MonopolyView>() && random.Next(2) == 0 => Roll(),
-        MatchGameScene or SoloGameScene when random.Next(3) > 0 => PlayMoves(),
+        MatchGameScene or SoloGameScene when random.Next(3) > 0 => random.Next(OnlineDropOdds) == 0 ? ChangeStore() : PlayMoves(),
         _ => Anything(),
     });
 
@@ -203,6 +211,12 @@ public sealed class Monkey : IDisposable
         catch (InvalidOperationException) when (Game.Game.Scene != scene)
         {
             // The game left the play scene in the middle of a move, as after a game over.
+        }
+        catch (TimeoutException)
+        {
+            // Something over the board waits for the player, such as an ad to close; whether the game is stuck is
+            // for the check of a way on to say.
+            return $"{bot.Moves} moves, then the board waited";
         }
 
         return $"{bot.Moves} moves";

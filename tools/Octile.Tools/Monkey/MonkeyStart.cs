@@ -12,6 +12,9 @@ public enum MonkeyStart
     /// <summary>A player back as the events open, whose introductions are due.</summary>
     Returning,
 
-    /// <summary>A seasoned player with gold, dice and merge boxes put by and a best score that opens the duels.</summary>
+    /// <summary>
+    /// A seasoned player with gold, dice and merge boxes put by, a best score that opens the duels, and a dice board
+    /// climbed to one level short of its top.
+    /// </summary>
     Stocked,
 }

@@ -14,6 +14,9 @@ public sealed class Rivals : IDisposable
     /// <summary>A duel starts once its room has two.</summary>
     private const int DuelRivals = 1;
 
+    /// <summary>A rival moves about once in so many frames: about as often as a player who thinks a little.</summary>
+    private const int FramesPerMove = 90;
+
     private readonly List<Rival> rivals = [];
     private readonly Random random;
 
@@ -88,7 +91,7 @@ public sealed class Rivals : IDisposable
             while (owed > 0)
             {
                 var before = game.Game.Time;
-                if (game.Game.Scene is MatchGameScene or SoloGameScene && random.Next(3) == 0)
+                if (game.Game.Scene is MatchGameScene or SoloGameScene && random.Next(FramesPerMove) == 0)
                 {
                     Move();
                 }
@@ -106,7 +109,7 @@ public sealed class Rivals : IDisposable
             var scene = game.Game.Scene;
             try
             {
-                new Bot(game, Skill.Casual, random.Next()) { Pause = random.Next(5, 30) / 10f }.Move();
+                new Bot(game, Skill.Novice, random.Next()) { Pause = random.Next(5, 30) / 10f }.Move();
             }
             catch (InvalidOperationException) when (game.Game.Scene != scene)
             {

@@ -3,6 +3,18 @@ namespace Octile.Tools;
 /// <summary>Compares a save with what a restarted game made of it.</summary>
 public static class SaveCheck
 {
+    /// <summary>What the classic game's keys start with.</summary>
+    private const string ClassicGame = "CLASSIC_";
+
+    /// <summary>The marks of the introductions, by their value while one is due and once it has been seen.</summary>
+    private static readonly Dictionary<string, (int Due, int Seen)> Introductions = new()
+    {
+        [DataName.ADVENTURE_GUIDE] = (1, 0),
+        [DataName.MATCH_GUIDE] = (0, 1),
+        [DataName.MERGE_START] = (0, 1),
+        [DataName.MONOPOLY_GUIDE] = (0, 1),
+    };
+
     /// <summary>
     /// The save was last written on another day, or in another week than its ladder's or its leaderboard entry's,
     /// or an event has ended, so the start rightly runs resets and settlements over it.
@@ -19,12 +31,25 @@ public static class SaveCheck
             .Any(window => window.Open && now >= window.End);
 
     /// <summary>
-    /// The keys whose value the restart changed or lost; keys that it only added are fine, and so is a guided first
+    /// The tutorial was under way: it has no saved game to go back to and starts over, dropping what the classic
+    /// game kept of it.
+    /// </summary>
+    private static bool InTutorial(IReadOnlyDictionary<string, object> save) =>
+        !Equals(save.GetValueOrDefault(DataName.NEED_GUIDE), 0)
+        && save.GetValueOrDefault(DataName.CLASSIC_CUR_SCORE) is null or 0
+        && save.GetValueOrDefault(DataName.CLASSIC_BEST_SCORE) is null or 0;
+
+    /// <summary>
+    /// The keys whose value the restart changed or lost. Keys that it only added are fine; so is an introduction
+    /// that was due when the game closed and that the start showed, a tutorial that starts over, and a guided first
     /// duel that a quit cut short, which a start forgets as it has no room to go back to.
     /// </summary>
     public static List<string> Differences(
         IReadOnlyDictionary<string, object> before, IReadOnlyDictionary<string, object> after) =>
         [.. before.Where(entry => entry is not { Key: DataName.SOLO_ID, Value: FireBaseManager.SoloGuideId })
+            .Where(entry => !(InTutorial(before) && entry.Key.StartsWith(ClassicGame, StringComparison.Ordinal)))
             .Where(entry => !after.TryGetValue(entry.Key, out var now) || !Equals(now, entry.Value))
+            .Where(entry => !(Introductions.TryGetValue(entry.Key, out var mark) && Equals(entry.Value, mark.Due)
+                && Equals(after.GetValueOrDefault(entry.Key), mark.Seen)))
             .Select(entry => $"{entry.Key}: {entry.Value} → {after.GetValueOrDefault(entry.Key) ?? "gone"}")];
 }
