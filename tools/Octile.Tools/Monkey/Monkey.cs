@@ -27,25 +27,28 @@ public sealed class Monkey : IDisposable
     private double sameLookSince;
     private Rivals? rivals;
 
-    public Monkey(int seed)
+    /// <param name="start">The save to start on; by default it follows from the seed.</param>
+    public Monkey(int seed, MonkeyStart? start = null)
     {
         Seed = seed;
         random = new Random(seed);
-        Start = (MonkeyStart)(seed % Enum.GetValues<MonkeyStart>().Length);
+        Start = start ?? (MonkeyStart)(seed % Enum.GetValues<MonkeyStart>().Length);
         var setup = new GameSetup { Seed = seed, Date = new DateTime(2025, 1, 14, 9, 0, 0).AddMinutes(seed % 1440) };
-        Prepare(setup, Start);
+        Prepare(setup, Start, seed);
         Game = new GameDriver(setup.WithAllEvents()) { AfterStep = Glimpse };
         Game.FinishLoading();
         if (Start == MonkeyStart.Stocked)
         {
-            // One level short of the top of the dice board's pass, whose last prize is an avatar.
+            // One level short of the top of the dice board's pass, whose last prize is an avatar, and a point short
+            // of the top of the week's ladder, beyond which the week's last event opens.
             Game.Do(() => LocalData.MonopolyCurLevel = LocalData.MonopolyPaidLevel = MonopolyPassCFG.Rows.Count - 1);
+            Game.Do(() => LocalData.WeeklyPoint = LocalData.LastWeeklyPoint = WeeklyPointCFG.Rows[^1].Condition - 1);
         }
     }
 
     public int Seed { get; }
 
-    /// <summary>The save it started on, which follows from the seed.</summary>
+    /// <summary>The save it started on.</summary>
     public MonkeyStart Start { get; }
 
     public GameDriver Game { get; }
@@ -79,27 +82,37 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    private static void Prepare(GameSetup setup, MonkeyStart start)
+    private static void Prepare(GameSetup setup, MonkeyStart start, int seed)
     {
         (setup.SkipTutorial, setup.SkipIntroductions) = (start != MonkeyStart.Newcomer, start != MonkeyStart.Returning);
-
-        if (start == MonkeyStart.Stocked)
+        if (start != MonkeyStart.Stocked)
         {
-            setup.Save.SetInt(DataName.GOLD, StockedGold);
-            setup.Save.SetInt(DataName.MONOPOLY_CUR_DICE, StockedDice);
-            setup.Save.SetInt(DataName.MERGE_NUM, StockedBoxes);
-            setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, StockedBest);
+            return;
+        }
+
+        setup.Save.SetInt(DataName.GOLD, StockedGold);
+        setup.Save.SetInt(DataName.MONOPOLY_CUR_DICE, StockedDice);
+        setup.Save.SetInt(DataName.MERGE_NUM, StockedBoxes);
+        setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, StockedBest);
+        if (seed / Enum.GetValues<MonkeyStart>().Length % 2 == 1)
+        {
+            // Every other stocked player has had the guided first duel and meets real rivals at once.
+            setup.Save.SetInt(DataName.SOLO_LEVEL, 1);
+            setup.Save.SetInt(DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel);
         }
     }
 
     /// <summary>
-    /// Does something at random. On the dice board it rolls every other time, and in a race or a duel it mostly plays,
-    /// as a player there would; elsewhere it tries anything.
+    /// Does something at random. In front of the dice board it rolls every other time, in front of a lobby it often
+    /// waits for the room to fill, and in a race or a duel with nothing over it it mostly plays, as a player there
+    /// would; elsewhere, and over any popup, it tries anything.
     /// </summary>
-    private string Act() => Wrapped(() => Game.Game.Scene switch
+    private string Act() => Wrapped(() => (Game.Game.Scene, Game.Nodes.OfType<BaseView>().LastOrDefault()) switch
     {
-        _ when Game.Shows<MonopolyView>() && random.Next(2) == 0 => Roll(),
-        MatchGameScene or SoloGameScene when random.Next(3) > 0 => random.Next(OnlineDropOdds) == 0 ? ChangeStore() : PlayMoves(),
+        (_, MonopolyView) when random.Next(2) == 0 => Roll(),
+        (_, MatchStartView or SoloStartView) when random.Next(2) == 0 => Pause(),
+        (MatchGameScene or SoloGameScene, null) when random.Next(3) > 0 =>
+            random.Next(OnlineDropOdds) == 0 ? ChangeStore() : PlayMoves(),
         _ => Anything(),
     });
 
@@ -130,10 +143,11 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    /// <summary>Taps a button, and as often as not one it has never tried where it stands, as a curious player does.</summary>
+    /// <summary>Taps a button; as often as not one it has never tried where it stands, like a curious player.</summary>
     private string TapButton()
     {
-        var buttons = Game.Nodes.OfType<Button>().Where(button => button.Interactable && Game.CanReach(button)).ToList();
+        var buttons = Game.Nodes.OfType<Button>()
+            .Where(button => button.Interactable && Game.CanReach(button)).ToList();
         if (buttons.Count == 0)
         {
             return TapAnywhere();
@@ -154,7 +168,7 @@ public sealed class Monkey : IDisposable
     private string Place() =>
         $"{Game.Game.Scene?.GetType().Name}/{Game.Nodes.OfType<BaseView>().LastOrDefault()?.GetType().Name}";
 
-    /// <summary>Rolls the die of the dice board, as a player does who has dice to spend, and watches the hops.</summary>
+    /// <summary>Rolls the die of the dice board, as a player with dice to spend does, and watches the hops.</summary>
     private string Roll()
     {
         if (Game.Nodes.LastOrDefault(node => node.Name == "dice") is not { } die || !Game.CanReach(die))
@@ -271,11 +285,20 @@ public sealed class Monkey : IDisposable
         return $"clock {minutes:+#;-#} min to {Game.Now:yyyy-MM-dd HH:mm}";
     }
 
-    /// <summary>Keeps the clock near the fortnight in which the events are open, and sometimes just past it.</summary>
+    /// <summary>
+    /// Keeps the clock near the fortnight in which the events are open, and sometimes just past it. A jump beyond
+    /// lands at some moment within instead, as when a player who set the clock ahead sets it back: a clock that
+    /// stayed at the far end would leave every event closed for the rest of the run.
+    /// </summary>
     private DateTime Clamp(DateTime moment)
     {
-        var start = Game.Setup.Date;
-        return moment < start.AddDays(-1) ? start.AddDays(-1) : moment > start.AddDays(16) ? start.AddDays(16) : moment;
+        var (first, last) = (Game.Setup.Date.AddDays(-1), Game.Setup.Date.AddDays(16));
+        if (moment > last)
+        {
+            return first.AddMinutes(random.Next((int)(last - first).TotalMinutes));
+        }
+
+        return moment < first ? first : moment;
     }
 
     private string ChangeAds()
@@ -290,8 +313,21 @@ public sealed class Monkey : IDisposable
         return $"ads now {(answer.Fills ? answer.FailsToShow ? "fail to show" : "fill" : "find nothing")}";
     }
 
+    /// <summary>The store goes away or comes back, or for a while answers so slowly that waits show.</summary>
     private string ChangeStore()
     {
+        if (Game.Cloud.Stalled)
+        {
+            Game.Cloud.Stalled = false;
+            return "store answers again";
+        }
+
+        if (Game.Cloud.Online && random.Next(3) == 0)
+        {
+            Game.Cloud.Stalled = true;
+            return "store slow";
+        }
+
         Game.Cloud.Online = !Game.Cloud.Online;
         return Game.Cloud.Online ? "store back" : "store lost";
     }
@@ -301,7 +337,7 @@ public sealed class Monkey : IDisposable
         Dictionary<string, object> saved = [];
         Game.Restart(killed, meanwhile: () => saved = Game.Setup.Save.Snapshot());
         if (!SaveCheck.RolloverDue(saved, Game.Now, Game.Setup.Settings)
-            && SaveCheck.Differences(saved, Game.Setup.Save.Snapshot()) is { Count: > 0 } changed)
+            && SaveCheck.UnexplainedDifferences(saved, Game.Setup.Save.Snapshot(), Game.Now) is { Count: > 0 } changed)
         {
             throw Failure($"the save came back different: {string.Join(", ", changed)}");
         }
@@ -316,8 +352,9 @@ public sealed class Monkey : IDisposable
         return $"wait {seconds} s";
     }
 
-    private Vector2 RandomPoint() =>
-        new((float)(random.NextDouble() - 0.5) * Globals.DESIGN_WIDTH, (float)(random.NextDouble() - 0.5) * Globals.DESIGN_HEIGHT);
+    private Vector2 RandomPoint() => new(
+        (float)(random.NextDouble() - 0.5) * Globals.DESIGN_WIDTH,
+        (float)(random.NextDouble() - 0.5) * Globals.DESIGN_HEIGHT);
 
     private void Remember(string action)
     {

@@ -13,8 +13,9 @@ public enum MonkeyStart
     Returning,
 
     /// <summary>
-    /// A seasoned player with gold, dice and merge boxes put by, a best score that opens the duels, and a dice board
-    /// climbed to one level short of its top.
+    /// A seasoned player with gold, dice and merge boxes put by, a best score that opens the duels, and the dice
+    /// board and the week's ladder climbed to just short of their tops. Every other one is past the guided first
+    /// duel.
     /// </summary>
     Stocked,
 }

@@ -3,13 +3,20 @@ using System.Diagnostics;
 
 namespace Octile.Tools;
 
-/// <summary>Lets monkeys loose on the game, one seed after another, and reports the first fault with its seed.</summary>
+/// <summary>
+/// Lets monkeys loose on the game, one seed after another, and reports the first fault with its seed, or else which
+/// scenes and views they reached.
+/// </summary>
 public sealed class MonkeyTool : ITool
 {
     public Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var runs = new Option<int>("--runs") { Description = "How many seeds, one after another.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "How many seeds, one after another.",
+            DefaultValueFactory = _ => 1,
+        };
         var hours = new Option<double>("--hours")
         {
             Description = "Game time for each seed, in hours.",
@@ -53,6 +60,7 @@ public sealed class MonkeyTool : ITool
         Console.WriteLine($"{played / 3600:0.0} h of game time in {clock.Elapsed:hh\\:mm\\:ss}.");
         Report("scenes", Openers.Scenes, reached);
         Report("views", Openers.Views, reached);
+        Console.WriteLine($"Views that no code opens: {string.Join(", ", Openers.Unopened.DefaultIfEmpty("none"))}");
         return 0;
     }
 

@@ -22,6 +22,11 @@ public static class Openers
 
     public static IReadOnlyList<string> Views { get; } = [.. OpenedViews().Select(type => type.Name).Order()];
 
+    /// <summary>The view types that no code of the game opens, and that no player can meet.</summary>
+    public static IReadOnlyList<string> Unopened { get; } =
+        [.. GameCode.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BaseView)))
+            .Select(type => type.Name).Except(Views).Order()];
+
     /// <summary>
     /// Follows what the code refers to until nothing new turns up. A generic method or type "opens its argument"
     /// when it hands a type parameter on to something that does, starting from the popup list's own opener; so the
@@ -60,7 +65,7 @@ public static class Openers
         return [.. opened.Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BaseView)))];
     }
 
-    /// <summary>The type arguments that a reference hands to an opener, and the view it makes, if it makes one.</summary>
+    /// <summary>The type arguments that a reference hands to an opener, and the view it makes, if any.</summary>
     private static IEnumerable<Type> OpenedBy(MemberInfo member, bool made, HashSet<(MemberInfo, int)> openers)
     {
         if (made && member is ConstructorInfo { DeclaringType: { } view } && view.IsSubclassOf(typeof(BaseView)))
@@ -113,9 +118,9 @@ public static class Openers
             at++;
             var operand = at;
             at += OperandSize(code.OperandType, body, at);
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType
-                or OperandType.InlineTok
-                && Resolve(method.Module, BitConverter.ToInt32(body, operand), typeArguments, methodArguments) is { } member)
+            var token = code.OperandType is OperandType.InlineMethod or OperandType.InlineField
+                or OperandType.InlineType or OperandType.InlineTok ? BitConverter.ToInt32(body, operand) : 0;
+            if (token != 0 && Resolve(method.Module, token, typeArguments, methodArguments) is { } member)
             {
                 yield return (member, code == OpCodes.Newobj);
             }

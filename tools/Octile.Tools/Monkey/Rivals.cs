@@ -9,7 +9,7 @@ public sealed class Rivals : IDisposable
     private const int Funds = 1000;
 
     /// <summary>The lobby's mark of a player who has had the guided first duel.</summary>
-    private const int PastTheGuidedDuel = 3;
+    public const int PastTheGuidedDuel = 3;
 
     /// <summary>A duel starts once its room has two.</summary>
     private const int DuelRivals = 1;
@@ -56,7 +56,7 @@ public sealed class Rivals : IDisposable
         return rivals;
     }
 
-    /// <summary>Lets as much time pass for each rival as passed for the monkey, in which they play their games.</summary>
+    /// <summary>Lets as much time pass for each rival as passed for the monkey, and has them play meanwhile.</summary>
     public void KeepPace(double seconds)
     {
         foreach (var rival in rivals)
