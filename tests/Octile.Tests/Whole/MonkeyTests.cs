@@ -19,6 +19,22 @@ public sealed class MonkeyTests
         Assert.Contains(nameof(HomeScene), monkey.Reached);
     }
 
+    [Fact]
+    public void TheSameSeedPlaysTheSameGameSoThatAFailureCanBeReplayed()
+    {
+        const int OnlineSeed = 303;
+        var runs = Enumerable.Range(0, 2).Select(_ =>
+        {
+            using var monkey = new Monkey(OnlineSeed);
+            monkey.Play(GameMinutes * 60);
+            return (Reached: monkey.Reached.Order().ToList(), Save: monkey.Game.Setup.Save.Snapshot());
+        }).ToList();
+
+        Assert.Contains(nameof(MatchGameScene), runs[0].Reached);
+        Assert.Equal(runs[0].Reached, runs[1].Reached);
+        Assert.Equal(runs[0].Save, runs[1].Save);
+    }
+
     [Theory]
     [InlineData(nameof(ShopView), true)]
     [InlineData(nameof(SignView), true)] // only through a generic helper, from inside the lambdas that it makes

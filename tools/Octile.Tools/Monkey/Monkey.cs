@@ -419,5 +419,8 @@ public sealed class Monkey : IDisposable
     private MonkeyFailure Failure(string what) => new(
         $"Seed {Seed} failed at {GameSeconds:0.0} s of game time: {what}{Environment.NewLine}" +
         $"Last steps:{Environment.NewLine}{string.Join(Environment.NewLine, recent)}{Environment.NewLine}" +
-        $"Replay: dotnet run --project tools/Octile.Tools -- monkey --seed {Seed}");
+        $"Replay: dotnet run --project tools/Octile.Tools -- monkey --seed {Seed} --hours {ReplayHours:0.00}");
+
+    /// <summary>Game time enough to come to the failure again; the default run may stop before it.</summary>
+    private double ReplayHours => (Math.Floor(GameSeconds / 36) + 1) / 100;
 }
