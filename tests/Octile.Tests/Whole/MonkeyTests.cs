@@ -2,7 +2,7 @@ using Octile.Tools;
 
 namespace Octile.Tests;
 
-/// <summary>A few fixed monkeys: random play with every event open finds no exception, dead end or lost value.</summary>
+/// <summary>A few fixed monkeys: random play with every event open meets no exception, dead end or loss.</summary>
 public sealed class MonkeyTests
 {
     private const double GameMinutes = 12;
