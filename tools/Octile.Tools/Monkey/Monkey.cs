@@ -382,7 +382,10 @@ public sealed class Monkey : IDisposable
             }
         }
 
-        var look = $"{scene} {string.Join(",", views)} {string.Join("|", Game.Texts)}";
+        // Clocks and countdowns tick on every screen; a screen that changes in nothing but its digits has no way on.
+        var nodes = Game.Nodes.Count();
+        var texts = string.Concat(Game.Texts.SelectMany(text => text.Where(letter => !char.IsAsciiDigit(letter))));
+        var look = $"{scene} {string.Join(",", views)} {nodes} {texts}";
         if (look != lastLook)
         {
             (lastLook, sameLookSince) = (look, GameSeconds);
