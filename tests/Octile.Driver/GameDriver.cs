@@ -38,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> Log { get; } = [];
 
+    /// <summary>Runs after every frame, for a watcher that must not miss what shows for a moment only.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>The device's local time. It runs with the frames and can be set to any moment, past or future.</summary>
     public DateTime Now
     {
@@ -74,6 +77,7 @@ public sealed partial class GameDriver : IDisposable
             Clock.Advance(FrameTime);
             Cloud.Pump();
             Game.Step();
+            AfterStep?.Invoke();
         }
     }
 

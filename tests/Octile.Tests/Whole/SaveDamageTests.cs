@@ -18,8 +18,8 @@ public sealed class SaveDamageTests
     /// <summary>A save of some minutes of random play, and the game it was played in.</summary>
     private static readonly Lazy<(Dictionary<string, object> Save, GameSetup Setup, DateTime Date)> Played = new(() =>
     {
-        var monkey = new Monkey(seed: 77);
-        using var game = monkey.Game;
+        using var monkey = new Monkey(seed: 77, MonkeyStart.Regular);
+        var game = monkey.Game;
         monkey.Play(8 * 60);
         game.Restart();
         return (game.Setup.Save.Snapshot(), game.Setup, game.Now);

@@ -4,26 +4,52 @@ namespace Octile.Tools;
 /// Plays a headless game at random, with every event open: taps, drags, the back key, focus changes, clock jumps,
 /// ads that fail, a store that goes away, and quits and kills at any moment. It stops at the first fault.
 /// </summary>
-public sealed class Monkey
+public sealed class Monkey : IDisposable
 {
     /// <summary>Game time in which a player who keeps acting must see the screen change.</summary>
     private const float SecondsWithoutWayOn = 180;
 
+    /// <summary>What a well-stocked player has put by.</summary>
+    private const int StockedGold = 5000;
+
+    private const int StockedDice = 200;
+    private const int StockedBoxes = 200;
+    private const int StockedBest = 3000;
+
+    /// <summary>In a race or duel, one action in so many is the connection going or coming back.</summary>
+    private const int OnlineDropOdds = 20;
+
     private readonly Random random;
     private readonly Queue<string> recent = new();
     private readonly HashSet<string> reached = [];
+    private readonly HashSet<string> tried = [];
     private string lastLook = "";
     private double sameLookSince;
+    private Rivals? rivals;
 
-    public Monkey(int seed)
+    /// <param name="start">The save to start on; by default it follows from the seed.</param>
+    public Monkey(int seed, MonkeyStart? start = null)
     {
         Seed = seed;
         random = new Random(seed);
+        Start = start ?? (MonkeyStart)(seed % Enum.GetValues<MonkeyStart>().Length);
         var setup = new GameSetup { Seed = seed, Date = new DateTime(2025, 1, 14, 9, 0, 0).AddMinutes(seed % 1440) };
-        Game = GameDriver.Start(setup.WithAllEvents());
+        Prepare(setup, Start, seed);
+        Game = new GameDriver(setup.WithAllEvents()) { AfterStep = Glimpse };
+        Game.FinishLoading();
+        if (Start == MonkeyStart.Stocked)
+        {
+            // One level short of the top of the dice board's pass, whose last prize is an avatar, and a point short
+            // of the top of the week's ladder, beyond which the week's last event opens.
+            Game.Do(() => LocalData.MonopolyCurLevel = LocalData.MonopolyPaidLevel = MonopolyPassCFG.Rows.Count - 1);
+            Game.Do(() => LocalData.WeeklyPoint = LocalData.LastWeeklyPoint = WeeklyPointCFG.Rows[^1].Condition - 1);
+        }
     }
 
     public int Seed { get; }
+
+    /// <summary>The save it started on.</summary>
+    public MonkeyStart Start { get; }
 
     public GameDriver Game { get; }
 
@@ -31,6 +57,13 @@ public sealed class Monkey
     public IReadOnlyCollection<string> Reached => reached;
 
     public double GameSeconds { get; private set; }
+
+    /// <summary>Frees the games of the rivals, if any are left.</summary>
+    public void Dispose()
+    {
+        rivals?.Dispose();
+        Game.Dispose();
+    }
 
     /// <summary>Plays for a span of game time.</summary>
     /// <exception cref="MonkeyFailure">Something went wrong; the message names the seed and the last steps.</exception>
@@ -41,13 +74,49 @@ public sealed class Monkey
         {
             var before = Game.Game.Time;
             var action = Game.Setup.Device.QuitRequested ? Wrapped(() => Restart(killed: false)) : Act();
-            GameSeconds += Math.Max(Game.Game.Time - before, 0);
+            var passed = Math.Max(Game.Game.Time - before, 0);
+            GameSeconds += passed;
             Remember(action);
+            Wrapped(() => MeetRivals(passed));
             Check(action);
         }
     }
 
-    private string Act() => Wrapped(() => random.Next(100) switch
+    private static void Prepare(GameSetup setup, MonkeyStart start, int seed)
+    {
+        (setup.SkipTutorial, setup.SkipIntroductions) = (start != MonkeyStart.Newcomer, start != MonkeyStart.Returning);
+        if (start != MonkeyStart.Stocked)
+        {
+            return;
+        }
+
+        setup.Save.SetInt(DataName.GOLD, StockedGold);
+        setup.Save.SetInt(DataName.MONOPOLY_CUR_DICE, StockedDice);
+        setup.Save.SetInt(DataName.MERGE_NUM, StockedBoxes);
+        setup.Save.SetInt(DataName.CLASSIC_BEST_SCORE, StockedBest);
+        if (seed / Enum.GetValues<MonkeyStart>().Length % 2 == 1)
+        {
+            // Every other stocked player has had the guided first duel and meets real rivals at once.
+            setup.Save.SetInt(DataName.SOLO_LEVEL, 1);
+            setup.Save.SetInt(DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel);
+        }
+    }
+
+    /// <summary>
+    /// Does something at random. In front of the dice board it rolls every other time, in front of a lobby it often
+    /// waits for the room to fill, and in a race or a duel with nothing over it it mostly plays, as a player there
+    /// would; elsewhere, and over any popup, it tries anything.
+    /// </summary>
+    private string Act() => Wrapped(() => (Game.Game.Scene, Game.Nodes.OfType<BaseView>().LastOrDefault()) switch
+    {
+        (_, MonopolyView) when random.Next(2) == 0 => Roll(),
+        (_, MatchStartView or SoloStartView) when random.Next(2) == 0 => Pause(),
+        (MatchGameScene or SoloGameScene, null) when random.Next(3) > 0 =>
+            random.Next(OnlineDropOdds) == 0 ? ChangeStore() : PlayMoves(),
+        _ => Anything(),
+    });
+
+    private string Anything() => random.Next(100) switch
     {
         < 36 => TapButton(),
         < 43 => TapAnywhere(),
@@ -60,7 +129,7 @@ public sealed class Monkey
         < 83 => ChangeStore(),
         < 85 => Restart(killed: random.Next(2) == 0),
         _ => Pause(),
-    });
+    };
 
     private string Wrapped(Func<string> action)
     {
@@ -74,19 +143,69 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>Taps a button; as often as not one it has never tried where it stands, like a curious player.</summary>
     private string TapButton()
     {
-        var buttons = Game.Nodes.OfType<Button>().Where(button => button.Interactable && Game.CanReach(button)).ToList();
+        var buttons = Game.Nodes.OfType<Button>()
+            .Where(button => button.Interactable && Game.CanReach(button)).ToList();
         if (buttons.Count == 0)
         {
             return TapAnywhere();
         }
 
-        var button = buttons[random.Next(buttons.Count)];
+        var place = Place();
+        var untried = buttons.Where(button => !tried.Contains($"{place} {button.Name}")).ToList();
+        var choice = untried.Count > 0 && random.Next(2) == 0 ? untried : buttons;
+        var button = choice[random.Next(choice.Count)];
+        tried.Add($"{place} {button.Name}");
         var name = $"tap {button.GetType().Name} \"{button.Name}\"";
         Game.Tap(button);
         Game.Wait(0.2f);
         return name;
+    }
+
+    /// <summary>The scene and the front view: where a button leads from.</summary>
+    private string Place() =>
+        $"{Game.Game.Scene?.GetType().Name}/{Game.Nodes.OfType<BaseView>().LastOrDefault()?.GetType().Name}";
+
+    /// <summary>Rolls the die of the dice board, as a player with dice to spend does, and watches the hops.</summary>
+    private string Roll()
+    {
+        if (Game.Nodes.LastOrDefault(node => node.Name == "dice") is not { } die || !Game.CanReach(die))
+        {
+            return TapButton();
+        }
+
+        Game.Tap(die);
+        Game.Wait(random.Next(5, 30) / 10f);
+        return "roll";
+    }
+
+    /// <summary>
+    /// Brings in rivals once the game waits for a race room to fill or a duel to be found, lets them keep its pace
+    /// while it is seated, and lets them go once it has left.
+    /// </summary>
+    private string MeetRivals(double seconds)
+    {
+        Game.Game.MakeCurrent();
+        var (race, duel, level) = (LocalData.MatchID, LocalData.SoloID, LocalData.SoloLevel);
+        var seated = race.Length > 0 || (duel.Length > 0 && duel != FireBaseManager.SoloGuideId);
+        if (rivals is null && seated)
+        {
+            rivals = race.Length > 0 ? Rivals.JoinRace(Game, random) : Rivals.JoinDuel(Game, random, level);
+        }
+        else if (rivals is not null && !seated && Game.Game.Scene is not (MatchGameScene or SoloGameScene))
+        {
+            rivals.Dispose();
+            rivals = null;
+        }
+        else
+        {
+            rivals?.KeepPace(seconds);
+        }
+
+        Game.Game.MakeCurrent();
+        return "";
     }
 
     /// <summary>Plays a few real moves, so that games also fill up and end.</summary>
@@ -106,6 +225,12 @@ public sealed class Monkey
         catch (InvalidOperationException) when (Game.Game.Scene != scene)
         {
             // The game left the play scene in the middle of a move, as after a game over.
+        }
+        catch (TimeoutException)
+        {
+            // Something over the board waits for the player, such as an ad to close; whether the game is stuck is
+            // for the check of a way on to say.
+            return $"{bot.Moves} moves, then the board waited";
         }
 
         return $"{bot.Moves} moves";
@@ -160,11 +285,20 @@ public sealed class Monkey
         return $"clock {minutes:+#;-#} min to {Game.Now:yyyy-MM-dd HH:mm}";
     }
 
-    /// <summary>Keeps the clock near the fortnight in which the events are open, and sometimes just past it.</summary>
+    /// <summary>
+    /// Keeps the clock near the fortnight in which the events are open, and sometimes just past it. A jump beyond
+    /// lands at some moment within instead, as when a player who set the clock ahead sets it back: a clock that
+    /// stayed at the far end would leave every event closed for the rest of the run.
+    /// </summary>
     private DateTime Clamp(DateTime moment)
     {
-        var start = Game.Setup.Date;
-        return moment < start.AddDays(-1) ? start.AddDays(-1) : moment > start.AddDays(16) ? start.AddDays(16) : moment;
+        var (first, last) = (Game.Setup.Date.AddDays(-1), Game.Setup.Date.AddDays(16));
+        if (moment > last)
+        {
+            return first.AddMinutes(random.Next((int)(last - first).TotalMinutes));
+        }
+
+        return moment < first ? first : moment;
     }
 
     private string ChangeAds()
@@ -179,8 +313,21 @@ public sealed class Monkey
         return $"ads now {(answer.Fills ? answer.FailsToShow ? "fail to show" : "fill" : "find nothing")}";
     }
 
+    /// <summary>The store goes away or comes back, or for a while answers so slowly that waits show.</summary>
     private string ChangeStore()
     {
+        if (Game.Cloud.Stalled)
+        {
+            Game.Cloud.Stalled = false;
+            return "store answers again";
+        }
+
+        if (Game.Cloud.Online && random.Next(3) == 0)
+        {
+            Game.Cloud.Stalled = true;
+            return "store slow";
+        }
+
         Game.Cloud.Online = !Game.Cloud.Online;
         return Game.Cloud.Online ? "store back" : "store lost";
     }
@@ -190,7 +337,7 @@ public sealed class Monkey
         Dictionary<string, object> saved = [];
         Game.Restart(killed, meanwhile: () => saved = Game.Setup.Save.Snapshot());
         if (!SaveCheck.RolloverDue(saved, Game.Now, Game.Setup.Settings)
-            && SaveCheck.Differences(saved, Game.Setup.Save.Snapshot()) is { Count: > 0 } changed)
+            && SaveCheck.UnexplainedDifferences(saved, Game.Setup.Save.Snapshot(), Game.Now) is { Count: > 0 } changed)
         {
             throw Failure($"the save came back different: {string.Join(", ", changed)}");
         }
@@ -205,8 +352,9 @@ public sealed class Monkey
         return $"wait {seconds} s";
     }
 
-    private Vector2 RandomPoint() =>
-        new((float)(random.NextDouble() - 0.5) * Globals.DESIGN_WIDTH, (float)(random.NextDouble() - 0.5) * Globals.DESIGN_HEIGHT);
+    private Vector2 RandomPoint() => new(
+        (float)(random.NextDouble() - 0.5) * Globals.DESIGN_WIDTH,
+        (float)(random.NextDouble() - 0.5) * Globals.DESIGN_HEIGHT);
 
     private void Remember(string action)
     {
@@ -225,6 +373,7 @@ public sealed class Monkey
         reached.Add(scene);
         reached.UnionWith(views);
 
+
         foreach (var (name, balance) in Balances())
         {
             if (balance < 0)
@@ -233,7 +382,10 @@ public sealed class Monkey
             }
         }
 
-        var look = $"{scene} {string.Join(",", views)} {string.Join("|", Game.Texts)}";
+        // Clocks and countdowns tick on every screen; a screen that changes in nothing but its digits has no way on.
+        var nodes = Game.Nodes.Count();
+        var texts = string.Concat(Game.Texts.SelectMany(text => text.Where(letter => !char.IsAsciiDigit(letter))));
+        var look = $"{scene} {string.Join(",", views)} {nodes} {texts}";
         if (look != lastLook)
         {
             (lastLook, sameLookSince) = (look, GameSeconds);
@@ -241,6 +393,21 @@ public sealed class Monkey
         else if (GameSeconds - sameLookSince > SecondsWithoutWayOn)
         {
             throw Failure($"nothing has changed for {SecondsWithoutWayOn} s: no way on from {Game.Describe()}");
+        }
+    }
+
+    /// <summary>Notes the scene and its popups after every frame, as some show for a moment only.</summary>
+    private void Glimpse()
+    {
+        if (Game.Game.ActiveScene is not { } scene)
+        {
+            return;
+        }
+
+        reached.Add(scene.GetType().Name);
+        foreach (var view in scene.Views.Listed)
+        {
+            reached.Add(view.GetType().Name);
         }
     }
 
@@ -255,5 +422,8 @@ public sealed class Monkey
     private MonkeyFailure Failure(string what) => new(
         $"Seed {Seed} failed at {GameSeconds:0.0} s of game time: {what}{Environment.NewLine}" +
         $"Last steps:{Environment.NewLine}{string.Join(Environment.NewLine, recent)}{Environment.NewLine}" +
-        $"Replay: dotnet run --project tools/Octile.Tools -- monkey --seed {Seed}");
+        $"Replay: dotnet run --project tools/Octile.Tools -- monkey --seed {Seed} --hours {ReplayHours:0.00}");
+
+    /// <summary>Game time enough to come to the failure again; the default run may stop before it.</summary>
+    private double ReplayHours => (Math.Floor(GameSeconds / 36) + 1) / 100;
 }
