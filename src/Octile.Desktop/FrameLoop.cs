@@ -8,10 +8,14 @@ public sealed class FrameLoop(GameWindow window, GameSession game, DesktopDevice
     /// <summary>Waking up costs more than a step, so a window out of sight takes its steps in batches.</summary>
     private const int StepsOutOfSight = 10;
 
+    /// <summary>Game seconds between handing freed native memory back to the system.</summary>
+    private const double GiveBackEvery = 10;
+
     public void Run()
     {
         var events = new WindowEvents(window, game, device.Quit);
         var clock = new StepClock(TimeProvider.System);
+        var giveBack = GiveBackEvery;
         while (!device.QuitRequested)
         {
             events.Dispatch();
@@ -26,6 +30,11 @@ public sealed class FrameLoop(GameWindow window, GameSession game, DesktopDevice
             {
                 window.Show(game);
                 steps = Stage.StepsPerSecond / game.TargetFrameRate;
+                if (game.Time >= giveBack)
+                {
+                    giveBack = game.Time + GiveBackEvery;
+                    FreedMemory.GiveBack();
+                }
             }
 
             SDL_DelayNS((ulong)clock.TimeUntilDue(steps).TotalNanoseconds);

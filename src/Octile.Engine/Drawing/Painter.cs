@@ -23,6 +23,11 @@ internal sealed class Painter : IDisposable
 
     public void Begin(SKCanvas target, Vector2 screen, float scale, bool clear)
     {
+        if (!ReferenceEquals(target, canvas))
+        {
+            rasters.Use(target.Context as GRContext);
+        }
+
         canvas = target;
         pixelScale = scale;
         var corner = canvas.TotalMatrix;

@@ -12,6 +12,9 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
 
+    /// <summary>The graphics context of the canvas drawn on, whose textures then hold the pixels.</summary>
+    public GRContext? Gpu { get; private set; }
+
     /// <param name="slot">The caller's memory of its last answer, which spares most look-ups.</param>
     public SKImage Get(IDrawing drawing, int width, int height, ref RasterSlot slot)
     {
@@ -19,7 +22,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (!rasters.TryGetValue((drawing, width, height), out var found))
             {
-                rasters[(drawing, width, height)] = found = new(drawing, width, height);
+                rasters[(drawing, width, height)] = found = new(drawing, width, height, Gpu);
                 bytes += found.Bytes;
             }
 
@@ -28,6 +31,20 @@ internal sealed class RasterCache : IDisposable
 
         slot.Raster!.LastFrame = frame;
         return slot.Raster.Image!;
+    }
+
+    /// <summary>Pixels kept for one context cannot be drawn through another, so a new one starts afresh.</summary>
+    public void Use(GRContext? gpu)
+    {
+        if (ReferenceEquals(gpu, Gpu))
+        {
+            return;
+        }
+
+        Dispose();
+        rasters.Clear();
+        bytes = 0;
+        Gpu = gpu;
     }
 
     public void EndFrame()
@@ -69,6 +86,9 @@ internal sealed class RasterCache : IDisposable
             rasters.Remove(key);
             raster.Dispose();
         }
+
+        // A texture let go stays in the context's cache for reuse, which a raster of another size never is.
+        Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     private bool HasUnused()

@@ -10,6 +10,7 @@ public sealed class ProgramTool : ITool
     private const double PlayableBudget = 2;
     private const double MemoryBudget = 300;
     private const double MinimisedBudget = 0.02;
+    private const int CoursePoints = 10;
     private static readonly TimeSpan Sample = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(20);
 
@@ -72,6 +73,7 @@ public sealed class ProgramTool : ITool
         var peak = readings.Max(reading => reading.Megabytes);
         Console.WriteLine($"Resident memory over {span.TotalMinutes:0.#} minutes of random input: first quarter {early:F0} MB, "
             + $"last quarter {late:F0} MB, peak {peak:F0} MB{(peak > MemoryBudget ? " (over budget)" : "")}.");
+        Console.WriteLine($"Its course: {Course(readings)}.");
 
         window.Minimise();
         Thread.Sleep(TimeSpan.FromSeconds(3));
@@ -81,6 +83,13 @@ public sealed class ProgramTool : ITool
         Console.WriteLine($"Minimised: {share:P1} of a core{(share > MinimisedBudget ? " (over budget)" : "")}.");
         game.Close();
     }
+
+    /// <summary>The reading at the start, then at each tenth of the run, as "0 min 240 MB, 3 min 251 MB, ...".</summary>
+    private static string Course(List<(TimeSpan At, double Megabytes)> readings) =>
+        string.Join(", ", Enumerable.Range(0, CoursePoints + 1)
+            .Select(point => readings[Math.Min(point * (readings.Count - 1) / CoursePoints, readings.Count - 1)])
+            .DistinctBy(reading => reading.At)
+            .Select(reading => $"{reading.At.TotalMinutes:0.#} min {reading.Megabytes:F0} MB"));
 
     private static string Misses(params (string What, bool Missed)[] checks) =>
         string.Join(", ", checks.Where(check => check.Missed).Select(check => check.What));
