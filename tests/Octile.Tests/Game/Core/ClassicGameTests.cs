@@ -314,6 +314,29 @@ public sealed class ClassicGameTests
         }
     }
 
+    [Fact]
+    public void TheBackKeyLeavesRotateModeFirstAndOtherwiseOpensTheSettings()
+    {
+        var setup = new GameSetup().WithClassicGame(OneRowToGo, "7,0,-1,-1");
+        setup.Save.SetInt(DataName.PRO_ROTATE, 2);
+        using var game = StartClassic(setup);
+
+        game.Tap("rotate");
+        game.Wait(0.5f);
+        Assert.True(GameConfig.isShowRotating);
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.Equal((false, false), (GameConfig.isShowRotating, game.Shows<SettingsView>()));
+
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.True(game.Shows<SettingsView>());
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.False(game.Shows<SettingsView>());
+        Assert.Equal(2, LocalData.ProRotate);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
