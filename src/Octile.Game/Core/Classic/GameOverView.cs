@@ -6,7 +6,6 @@ public sealed class GameOverView : DialogView
     private const float CountTime = 1;
     private const float FlyStart = 110;
     private const float FlyRise = 110;
-    private const int GamesBeforeIntroductions = 2;
 
     private readonly Image trophy = new("core/trophy");
     private readonly Image crown = Kit.Icon(Art.Crown, 200);
@@ -107,11 +106,6 @@ public sealed class GameOverView : DialogView
     private void OnCountEnd()
     {
         canClose = true;
-        if (LocalData.RoundClassic > GamesBeforeIntroductions)
-        {
-            GameUitl.CheckActiveGuide();
-        }
-
         if (GameConfig.OPEN_WEEKLY && LocalData.WeeklyPoint - curScore < WeeklyPointCFG.Rows[^1].Condition)
         {
             FlyScore();
