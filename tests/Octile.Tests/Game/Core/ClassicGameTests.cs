@@ -75,6 +75,29 @@ public sealed class ClassicGameTests
         Assert.Equal(expected, game.Analytics.Lines.Where(line => line.EndsWith("Score_get_item", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameStartedForBoxesSaysWhatItsPointsWin(bool fromTheEvent)
+    {
+        using var game = GameDriver.Start(new GameSetup().WithMerge(MergeBoard.FirstText, level: 2, boxes: 0));
+        if (fromTheEvent)
+        {
+            game.OpenMerge();
+            game.Tap("box");
+            game.Wait(0.5f);
+            game.Tap(LanguageKey.WORD_PLAY);
+        }
+        else
+        {
+            game.Tap(LanguageKey.HOME_CLASSIC);
+        }
+
+        game.WaitUntil(() => game.Game.Scene is GameScene { CanClick: true }, seconds: 5);
+        var tip = LanguageManager.Format(LanguageKey.Get_Item_By_Score, Globals.MERGE_ONE_ITEM_SCORE, 1);
+        Assert.Equal(fromTheEvent, game.Texts.Contains(tip));
+    }
+
     public enum Leaving
     {
         DuringTheBanner,
