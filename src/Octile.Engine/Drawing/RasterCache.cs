@@ -51,6 +51,13 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Frees well below the budget, so that trimming stays rare.</summary>
     private void Trim()
     {
+        // When all that is kept was drawn this frame nothing can go, and a screen that needs more than the budget
+        // would otherwise sort the cache again every frame.
+        if (!HasUnused())
+        {
+            return;
+        }
+
         foreach (var (key, raster) in rasters.Where(r => r.Value.LastFrame < frame).OrderBy(r => r.Value.LastFrame))
         {
             if (bytes < BudgetBytes * 3 / 4 && rasters.Count < BudgetCount * 3 / 4)
@@ -62,5 +69,18 @@ internal sealed class RasterCache : IDisposable
             rasters.Remove(key);
             raster.Dispose();
         }
+    }
+
+    private bool HasUnused()
+    {
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.LastFrame < frame)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

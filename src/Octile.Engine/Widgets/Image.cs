@@ -26,6 +26,12 @@ public class Image : Graphic
     /// <summary>Above 0, a margin of this width keeps its size and only the middle stretches.</summary>
     public float Border { get; set; }
 
+    /// <summary>
+    /// Paints the picture at its own size and stretches those pixels over the box. A big smooth picture stretched far,
+    /// such as a sky, looks the same and costs a fraction of the time and memory of painting it at the stretched size.
+    /// </summary>
+    public bool StretchesPixels { get; set; }
+
     /// <summary>Above 0, a new picture is sized to fit a square of this side, not given its natural size.</summary>
     public float FitSide { get; private set; }
 
@@ -56,6 +62,10 @@ public class Image : Graphic
         if (Picture is not null && Border > 0)
         {
             painter.DrawSliced(Picture, Bounds, new(Border), ref pixels);
+        }
+        else if (Picture is not null && StretchesPixels)
+        {
+            painter.Draw(Picture, Bounds, Picture.Size, ref pixels, crisp: false);
         }
         else if (Picture is not null)
         {

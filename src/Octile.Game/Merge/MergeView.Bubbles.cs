@@ -126,7 +126,7 @@ public sealed partial class MergeView
     {
         if (LocalData.Gold < costNum)
         {
-            UIManager.instance.ShowView<ShopView>(shop => shop.Open(needShowRevive: false));
+            ShopView.OpenShop();
             OnClickPaoClose();
             return;
         }

@@ -39,12 +39,6 @@ public sealed partial class MergeView
         getBoxView.Hide();
     }
 
-    public void OnClickCloseGetBoxView()
-    {
-        SoundManager.PlayClick();
-        getBoxView.Hide();
-    }
-
     private void BuildPopups()
     {
         getBoxView = new GetBoxPopup(this);

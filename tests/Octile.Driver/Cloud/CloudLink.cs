@@ -6,11 +6,13 @@ public sealed class CloudLink : ICloudDatabase
     private readonly TestCloud cloud;
     private readonly CloudConnection connection;
     private long seenRevision;
+    private bool workArrived;
 
     public CloudLink(TestCloud cloud)
     {
         this.cloud = cloud;
         connection = new CloudConnection(this);
+        connection.WorkArrived += () => workArrived = true;
         Store = new CloudStore(connection);
     }
 
@@ -25,10 +27,15 @@ public sealed class CloudLink : ICloudDatabase
     /// <summary>Answers everything that has been asked so far.</summary>
     public void Pump()
     {
-        if (!Stalled)
+        // A cut line that has been dropped and has nothing new to send would only fail again, as it did last frame;
+        // the game's own cloud thread, too, retries such a line now and then, not once a frame.
+        if (Stalled || (!Online && !connection.IsOpen && !workArrived))
         {
-            connection.Pump();
+            return;
         }
+
+        workArrived = false;
+        connection.Pump();
     }
 
     void ICloudDatabase.Open() => FailWhenCut();

@@ -17,16 +17,34 @@ public sealed class AllocationTests
     [InlineData("core/drag")]
     [InlineData("framework/reward")]
     [InlineData("framework/coins")]
+    [InlineData("events/rocket-paid")]
+    [InlineData("rooms/duel-net-error")]
     public void AFrameOfABusyScreenAllocatesNothing(string shot)
     {
         var scene = BusyScene.All.First(scene => scene.Start.Name == shot);
         using var game = scene.Start.Play("en");
+        Assert.InRange(AllocatingFrames(game, scene.EachFrame), 0, TextsASecond * Frames / Stage.StepsPerSecond);
+    }
+
+    /// <summary>Two skies stretched far take more pixels than the cache keeps, yet both are on the screen.</summary>
+    [Fact]
+    public void PicturesBeyondTheCacheBudgetAllocateNothing()
+    {
+        using var game = Shot.All.First(shot => shot.Name == "shell/home").Play("en");
+        game.Do(() => game.Game.Overlay.Add(Stretched("events/rocket/sky_space"), Stretched("events/rocket/sky_dusk")));
+        Assert.InRange(AllocatingFrames(game, null), 0, TextsASecond * Frames / Stage.StepsPerSecond);
+
+        static Image Stretched(string picture) => new(picture) { Size = new(720, 4800) };
+    }
+
+    private static int AllocatingFrames(GameDriver game, Action<GameDriver, int>? eachFrame)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888));
         var allocating = 0;
         for (var frame = -Frames; frame < Frames; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            scene.EachFrame?.Invoke(game, frame + Frames);
+            eachFrame?.Invoke(game, frame + Frames);
             game.Step();
             game.Game.PrepareFrame();
             game.Game.Draw(surface.Canvas, 1);
@@ -36,6 +54,6 @@ public sealed class AllocationTests
             }
         }
 
-        Assert.InRange(allocating, 0, TextsASecond * Frames / Stage.StepsPerSecond);
+        return allocating;
     }
 }

@@ -39,6 +39,29 @@ public sealed class MergeEndTests
     }
 
     [Fact]
+    public void After_the_end_the_gift_ladder_still_pays_but_no_boxes()
+    {
+        using var game = GameDriver.Start(new GameSetup().WithMerge(MergeBoard.FirstText));
+        game.Now = Globals.MERGE_END_DATE.AddSeconds(1);
+        game.Wait(3);
+        var (gold, boxes) = (LocalData.Gold, LocalData.MergeNum);
+        game.Open<MergeGiftView>();
+
+        foreach (var rung in Enumerable.Range(0, 3))
+        {
+            game.Tap(game.Find<MergeGiftItem>($"gift_{rung}").ClaimButton);
+            game.Wait(1.5f);
+        }
+
+        Assert.Equal(3, LocalData.MergeGiftCnt);
+        Assert.Equal(boxes, LocalData.MergeNum);
+        var paidGold = MergeGiftCFG.Rows.Take(3).SelectMany(rung => GameUitl.GetItemDatasByProductStr(rung.Reward))
+            .Where(item => item.itemId == Item.Gold).Sum(item => item.itemNum);
+        Assert.True(paidGold > 0);
+        Assert.Equal(gold + paidGold, LocalData.Gold);
+    }
+
+    [Fact]
     public void The_end_waits_for_an_open_popup()
     {
         using var game = GameDriver.Start(new GameSetup().WithMerge("14", level: 6));

@@ -45,20 +45,22 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
     }
 
     // From the tile before the start, the first game's second lap leads through the prison onto the game tile, and
-    // opens the bubbles there. The tries in prison are chance, so the die is pressed until the bubbles open.
+    // opens the bubbles there. The tries in prison are chance, so the die is pressed until the bubbles open. A press
+    // while the token still hops is not a roll, so the rolls are counted by the dice spent.
     [Fact]
     public void RealWindow_the_second_lap_opens_the_bubbles_whose_prize_is_claimed_into_pass_money()
     {
+        const int mostRolls = 8;
         var places = Found.Value;
         WriteSave(slot: MonopolyActivityData.SlotCount - 1);
         using var game = Open(places);
-        var presses = 1;
         game.WaitUntil("the bubbles open", () => Logged("Mini_Game_2_Enter"), () =>
         {
             Pause(3.5f);
             if (!Logged("Mini_Game_2_Enter"))
             {
-                Assert.True(++presses <= 8, "the die was pressed eight times without reaching the bubbles");
+                var rolls = Dice - game.Save.GetInt(DataName.MONOPOLY_CUR_DICE);
+                Assert.True(rolls < mostRolls, $"{rolls} rolls did not reach the bubbles");
                 game.Window.Tap(places.Dice);
             }
         });
@@ -85,8 +87,9 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         game.WaitUntil("the bubbles end", () => Logged("Mini_Game_2_Over"));
         var claimed = ClaimAndRollOn(game, places, "bubbles");
 
-        // Some of the many presses burst bubbles, and every bubble holds a multiple of ten.
-        var prize = claimed.GetInt(DataName.MONOPOLY_MONEY) - before.GetInt(DataName.MONOPOLY_MONEY);
+        // Some of the many presses burst bubbles, and every bubble holds a multiple of ten. A prize that climbs a
+        // level spends that level's target.
+        var prize = PassMoney(claimed, places) - PassMoney(before, places);
         Assert.True(prize > 0 && prize % 10 == 0, $"the claim paid {prize}");
         var after = game.Save;
         Assert.NotEqual(GameTile, after.GetInt(DataName.MONOPOLY_CUR_SLOT));
@@ -114,8 +117,14 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
 
         game.WaitUntil(() => game.Nodes.OfType<MiniGameSettleBoard>().Any(board => board.CanClaim));
         var claim = game.Find<Node>(LanguageKey.WORD_CLAIM).WorldBounds.Center;
-        return new(play, dice, boxes, claim);
+        var rules = MonopolyActivityData.mSelfData;
+        var targets = Enumerable.Range(0, rules.TopLevel).Select(rules.GetNextTargetNum).ToList();
+        return new(play, dice, boxes, claim, targets);
     }
+
+    /// <summary>All the pass money a save has earned: that spent on the levels below its own, and what is left.</summary>
+    private static int PassMoney(PreferenceStore save, Places places) =>
+        places.Targets.Take(save.GetInt(DataName.MONOPOLY_CUR_LEVEL)).Sum() + save.GetInt(DataName.MONOPOLY_MONEY);
 
     private static void Pause(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
@@ -184,5 +193,6 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
 
     private static void Shoot(RealGame game, string name) => RealWindowFiles.Shoot(game.Window, "minigames", name);
 
-    private sealed record Places(Vector2 Play, Vector2 Dice, IReadOnlyList<Vector2> Boxes, Vector2 Claim);
+    private sealed record Places(
+        Vector2 Play, Vector2 Dice, IReadOnlyList<Vector2> Boxes, Vector2 Claim, IReadOnlyList<int> Targets);
 }

@@ -28,11 +28,16 @@ public sealed class BubbleBursts : IBusyScenes
 
     private static void Burst(GameDriver game, int frame)
     {
-        if (frame % FramesABurst != 0)
+        if (frame % FramesABurst == 0)
         {
-            return;
+            BurstOne(game);
         }
+    }
 
+    // A method of its own: the lambda's closure is made where its method starts, so inside Burst the frames without a
+    // burst would make one too.
+    private static void BurstOne(GameDriver game)
+    {
         var half = game.Game.Size / 2;
         var bubble = game.Nodes.OfType<ShootBubbleItem>().FirstOrDefault(bubble =>
             bubble.mIsFloating && Math.Abs(bubble.WorldPosition.Y) < half.Y - 100 && game.CanReach(bubble));

@@ -29,11 +29,9 @@ public abstract partial class GameManager
     {
         if (ButtonsOpen)
         {
-            ShowShopView();
+            ShopView.OpenShop();
         }
     }
-
-    public void ShowShopView() => Views.ShowView<ShopView>(view => view.Open(false));
 
     public override void OnEscape()
     {

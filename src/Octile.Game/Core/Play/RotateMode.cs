@@ -30,7 +30,7 @@ public sealed class RotateMode
 
         if (LocalData.ProRotate <= 0 && LocalData.Gold < Globals.PRO_ROTATE_PRICE)
         {
-            scene.ShowShopView();
+            ShopView.OpenShop();
         }
         else if (!IsOn)
         {

@@ -131,8 +131,6 @@ public sealed class EverlastingTreasureView : LadderView
         IS_AUTO_CHRISTMAX_REWARD = on;
     }
 
-    public void OnClickNoCandyClose() => goNoCandyPanel.Hide();
-
     /// <summary>Off to Classic, where points become candy.</summary>
     public void OnClickNoCandy1()
     {
@@ -186,28 +184,30 @@ public sealed class EverlastingTreasureView : LadderView
             yield return Wait.Seconds(0.05f);
         }
 
-        var paid = Pay(item);
+        Pay(item);
         UpdateCandyNum(ani: true, add: 0);
         yield return Wait.Seconds(1);
         SoundManager.StopSound("Christmas_Fly");
         SoundManager.PlaySound("Christmas_Get");
-        ShowGet(item, paid);
+        ShowGet(item);
     }
 
     /// <summary>A free rung is paid and shown at once.</summary>
-    private void DealGet(EverlastingTreasureItem item) => ShowGet(item, Pay(item));
-
-    /// <summary>Takes the rung's price and grants its rewards in one step, so that leaving midway loses neither.</summary>
-    private static List<ItemData> Pay(EverlastingTreasureItem item)
+    private void DealGet(EverlastingTreasureItem item)
     {
-        var rewards = GameUitl.GetItemDatasByProductStr(item.vo.Reward);
-        LocalData.EverlastingItemNum -= item.vo.Condition;
-        LocalData.AddItems(rewards);
-        LocalData.EverlastingTreasureCnt++;
-        return rewards;
+        Pay(item);
+        ShowGet(item);
     }
 
-    private void ShowGet(EverlastingTreasureItem item, List<ItemData> rewards)
+    /// <summary>Takes the rung's price and grants its rewards in one step, so that leaving midway loses neither.</summary>
+    private static void Pay(EverlastingTreasureItem item)
+    {
+        LocalData.EverlastingItemNum -= item.vo.Condition;
+        LocalData.AddItems(GameUitl.GetItemDatasByProductStr(item.vo.Reward));
+        LocalData.EverlastingTreasureCnt++;
+    }
+
+    private void ShowGet(EverlastingTreasureItem item)
     {
         EventSystem.SendMessage(EventType.GoldChange);
         PlayFlyRewards(item, 150);

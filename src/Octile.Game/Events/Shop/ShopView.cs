@@ -31,6 +31,9 @@ public sealed class ShopView : DialogView
 
     public TimeSpan tsTomorrow { get; private set; }
 
+    /// <summary>Opens the shop from anywhere but the revive offer.</summary>
+    public static void OpenShop() => UIManager.instance.ShowView<ShopView>(shop => shop.Open(needShowRevive: false));
+
     /// <param name="needShowRevive">Only the revive offer passes true: closing then opens it again.</param>
     public void Open(bool needShowRevive)
     {

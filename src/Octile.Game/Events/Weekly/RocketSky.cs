@@ -29,7 +29,8 @@ public sealed class RocketSky : Node
     }
 
     private static Image Sky(string picture, float top, float height) =>
-        new Image(picture) { Size = new(Globals.DESIGN_WIDTH, height), Pivot = Anchors.Top }.At(0, top);
+        new Image(picture) { Size = new(Globals.DESIGN_WIDTH, height), Pivot = Anchors.Top, StretchesPixels = true }
+            .At(0, top);
 
     /// <summary>Sways side to side across the sky.</summary>
     private static Image Drifting(string picture, float side, float x, float y, float way, float seconds)

@@ -192,12 +192,15 @@ public sealed class WeeklyView : EventView
     {
         var shown = (int)value;
         ShowPoints(shown);
-        var passed = weeklyItemList.Where(item => item.vo.Condition <= shown && item.vo.Condition > lastWeeklyPointShow);
-        foreach (var item in passed.ToList())
+        var from = lastWeeklyPointShow;
+        foreach (var item in weeklyItemList)
         {
-            item.SetState(isFinish: true, withAni: true);
-            lastWeeklyPointShow = item.vo.Condition;
-            SoundManager.PlaySound("audio_weekly_collet");
+            if (item.vo.Condition <= shown && item.vo.Condition > from)
+            {
+                item.SetState(isFinish: true, withAni: true);
+                lastWeeklyPointShow = item.vo.Condition;
+                SoundManager.PlaySound("audio_weekly_collet");
+            }
         }
     }
 

@@ -14,9 +14,6 @@ public static class MergeItemTraits
         /// <summary>Whether a merge that yields this item scatters more items over the board.</summary>
         public bool Spawns => item.Kind == MergeKind.Chain && item.Reward.Length > 0;
 
-        /// <summary>Whether a second tap takes this item off the board and pays for it.</summary>
-        public bool IsClaimable => item.Kind is MergeKind.Chain or MergeKind.Rotate ? item.IsTop : item.Type > 0;
-
         /// <summary>The ids that a chain item scatters, one entry for each copy.</summary>
         public List<int> SpawnList() =>
         [

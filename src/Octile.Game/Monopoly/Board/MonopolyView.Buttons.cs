@@ -12,7 +12,7 @@ public sealed partial class MonopolyView
     public void OnClickShop()
     {
         SoundManager.PlayClick();
-        UIManager.instance.ShowView<ShopView>(view => view.Open(false));
+        ShopView.OpenShop();
     }
 
     public void OnClickAddDice()

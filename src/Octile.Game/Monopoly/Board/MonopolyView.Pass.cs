@@ -85,7 +85,7 @@ public sealed partial class MonopolyView
             widget.Active = i < items.Count;
             if (widget.Active)
             {
-                widget.SetData(AvatarOf(items[i].itemId), items[i].itemNum);
+                widget.SetData(MonopolyActivityData.PassItemOf(items[i].itemId), items[i].itemNum);
             }
         }
     }
@@ -168,7 +168,7 @@ public sealed partial class MonopolyView
 
             foreach (var item in GameUitl.GetItemDatasByProductStr(text))
             {
-                var id = AvatarOf(item.itemId);
+                var id = MonopolyActivityData.PassItemOf(item.itemId);
                 newAvatar = id == Globals.MONOPOLY_AVATAR_ID ? id : newAvatar;
                 GameUitl.AddItemToList(new(id, item.itemNum), rewards);
             }
@@ -201,7 +201,4 @@ public sealed partial class MonopolyView
             DrawBar(mShowMoney, mShowTargetMoney);
         }, Ease.Linear);
     }
-
-    /// <summary>Every avatar that the pass names is the event's own.</summary>
-    private static int AvatarOf(int id) => id >= 1000 ? Globals.MONOPOLY_AVATAR_ID : id;
 }

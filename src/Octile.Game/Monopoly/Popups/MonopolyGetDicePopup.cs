@@ -23,7 +23,7 @@ public sealed class MonopolyGetDicePopup : GetItemPopup
         MonopolyAnalytics.Report(4, "Tap_Pop_Coin");
         if (LocalData.Gold < Globals.MonopolyBuyDice_Gold)
         {
-            UIManager.instance.ShowView<ShopView>(view => view.Open(false));
+            ShopView.OpenShop();
             return;
         }
 

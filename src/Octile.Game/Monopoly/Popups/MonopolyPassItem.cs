@@ -64,7 +64,7 @@ public sealed class MonopolyPassItem : Node
             if (widget.Active)
             {
                 var item = GameUitl.GetItemDataByStr(parts[i]);
-                widget.SetData(item.itemId >= 1000 ? Globals.MONOPOLY_AVATAR_ID : item.itemId, item.itemNum);
+                widget.SetData(MonopolyActivityData.PassItemOf(item.itemId), item.itemNum);
             }
         }
 

@@ -58,7 +58,7 @@ public sealed class MonopolyPassView : DialogView
     private void OnItemRender(int index, MonopolyPassItem item)
     {
         item.SetData(MonopolyPassCFG.Rows[index]);
-        item.mRewardBtn.Clicked = () => OnClickItem(item, index);
+        item.mRewardBtn.Clicked = () => OnClickItem(item);
         if (lastIndex < index)
         {
             item.BringToFront();
@@ -71,13 +71,11 @@ public sealed class MonopolyPassView : DialogView
         lastIndex = index;
     }
 
-    private static void OnClickItem(MonopolyPassItem passItem, int index)
+    private static void OnClickItem(MonopolyPassItem passItem)
     {
         SoundManager.PlayClick();
         passItem.ShowBubble();
     }
 
-    private void UpdateTime() => mTimeText.Text = ServerTime.Now >= Globals.MONOPOLY_END_DATE
-        ? LanguageManager.GetText(LanguageKey.RANK_WATCH_FINISH)
-        : GameUitl.GetDateStr(Globals.MONOPOLY_END_DATE - ServerTime.Now);
+    private void UpdateTime() => mTimeText.Text = GameUitl.GetCountdownStr(Globals.MONOPOLY_END_DATE);
 }

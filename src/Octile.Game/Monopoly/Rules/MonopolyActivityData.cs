@@ -9,6 +9,8 @@ public sealed partial class MonopolyActivityData
     public const int SlotCount = 24;
     public const int DieFaces = 6;
 
+    private const int FirstPassAvatar = 1000;
+
     private readonly IReadOnlyList<MonopolyPassVo> passLevels;
 
     public MonopolyActivityData(
@@ -145,6 +147,9 @@ public sealed partial class MonopolyActivityData
 
     /// <summary>The rewards of a level, counted from 1, or null beyond the table.</summary>
     public string? GetPassReward(int level) => level >= 1 && level <= TopLevel ? passLevels[level - 1].Rewards : null;
+
+    /// <summary>Every avatar that the pass names is the event's own.</summary>
+    public static int PassItemOf(int id) => id >= FirstPassAvatar ? Globals.MONOPOLY_AVATAR_ID : id;
 
     internal int RollDie() => Random.Next(1, DieFaces + 1);
 

@@ -122,7 +122,7 @@ public sealed class MatchStartView : ScreenView
         }
         else
         {
-            UIManager.instance.ShowView<ShopView>(view => view.Open(false));
+            ShopView.OpenShop();
             canClick = true;
         }
     }
@@ -152,7 +152,7 @@ public sealed class MatchStartView : ScreenView
     {
         if (canClick)
         {
-            UIManager.instance.ShowView<ShopView>(view => view.Open(false));
+            ShopView.OpenShop();
         }
     }
 

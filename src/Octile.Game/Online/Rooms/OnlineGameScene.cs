@@ -36,7 +36,7 @@ public abstract class OnlineGameScene : GameManager
 
         if (LocalData.Gold < RefreshPrice)
         {
-            ShowShopView();
+            ShopView.OpenShop();
             return;
         }
 

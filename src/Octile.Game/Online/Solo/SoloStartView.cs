@@ -170,7 +170,7 @@ public sealed partial class SoloStartView : ScreenView
 
         if (LocalData.SoloStatus >= 3 && LocalData.Gold < GameUitl.GetSoloFee())
         {
-            UIManager.instance.ShowView<ShopView>(view => view.Open(false));
+            ShopView.OpenShop();
             canClick = true;
             GameUitl.PutEvent("Solo", "event_6", "Match_No_Gold");
             return;
@@ -185,7 +185,7 @@ public sealed partial class SoloStartView : ScreenView
     {
         if (canClick)
         {
-            UIManager.instance.ShowView<ShopView>(view => view.Open(false));
+            ShopView.OpenShop();
         }
     }
 

@@ -32,7 +32,7 @@ public sealed partial class HomeScene
     {
         if (!CanNotClick())
         {
-            Leave(() => Views.ShowView<ShopView>(view => view.Open(needShowRevive: false)));
+            Leave(ShopView.OpenShop);
         }
     }
 

@@ -51,53 +51,6 @@ public sealed class ClassicGameTests
         Assert.True(bot.Move());
     }
 
-    [Theory]
-    [InlineData(489, true, true, 1, 1)]
-    [InlineData(489, true, false, 1, 0)]
-    [InlineData(489, false, true, 0, 1)]
-    [InlineData(489, false, false, 0, 0)]
-    [InlineData(488, true, true, 0, 0)]
-    [InlineData(990, true, true, 1, 1)]
-    public void PassingFiveHundredPointsWinsADieAndABoxWhileTheirEventsAreOpen(
-        int score, bool board, bool merge, int dice, int boxes)
-    {
-        var setup = new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score);
-        setup.With(board, setup.Settings.DiceBoard).With(merge, setup.Settings.Merge);
-        using var game = StartClassic(setup);
-        var (diceBefore, boxesBefore) = (LocalData.MonopolyCurDice, LocalData.MergeNum);
-
-        new Bot(game).Place(0, 7, 0);
-        game.Wait(3);
-
-        Assert.Equal((diceBefore + dice, boxesBefore + boxes), (LocalData.MonopolyCurDice, LocalData.MergeNum));
-        string[] expected = [.. Enumerable.Repeat("Monopoly event_6=Score_get_item", dice),
-            .. Enumerable.Repeat("Merge event_6=Score_get_item", boxes)];
-        Assert.Equal(expected, game.Analytics.Lines.Where(line => line.EndsWith("Score_get_item", StringComparison.Ordinal)));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AGameStartedForBoxesSaysWhatItsPointsWin(bool fromTheEvent)
-    {
-        using var game = GameDriver.Start(new GameSetup().WithMerge(MergeBoard.FirstText, level: 2, boxes: 0));
-        if (fromTheEvent)
-        {
-            game.OpenMerge();
-            game.Tap("box");
-            game.Wait(0.5f);
-            game.Tap(LanguageKey.WORD_PLAY);
-        }
-        else
-        {
-            game.Tap(LanguageKey.HOME_CLASSIC);
-        }
-
-        game.WaitUntil(() => game.Game.Scene is GameScene { CanClick: true }, seconds: 5);
-        var tip = LanguageManager.Format(LanguageKey.Get_Item_By_Score, Globals.MERGE_ONE_ITEM_SCORE, 1);
-        Assert.Equal(fromTheEvent, game.Texts.Contains(tip));
-    }
-
     public enum Leaving
     {
         DuringTheBanner,

@@ -47,9 +47,6 @@ public sealed class TreasureLine : Node
 
     public int mRewardValue { get; private set; }
 
-    /// <summary>How many icons are lit.</summary>
-    public int Lit => mCompletedNum;
-
     public void Init(Picture? sp2, int value, Action<bool, int> act)
     {
         mRewardValue = value;
