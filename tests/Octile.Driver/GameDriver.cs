@@ -112,6 +112,13 @@ public sealed partial class GameDriver : IDisposable
         return read();
     }
 
+    /// <summary>
+    /// A sound has been started and not stopped. Without an audio device nothing plays a sound to its end, so this
+    /// stays true for the rest of the game.
+    /// </summary>
+    public bool Heard(string sound) => Do(() =>
+        Game.Services.Content.Sounds.Find(sound) is { } clip && Game.Services.Mixer.IsPlaying(clip));
+
     /// <summary>Opens a view without going through its button, and lets it settle.</summary>
     public T Open<T>(Action<T>? open = null)
         where T : BaseView, new()

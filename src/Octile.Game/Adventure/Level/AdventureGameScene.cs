@@ -22,8 +22,6 @@ public sealed partial class AdventureGameScene : GameManager
 
     public AdventureGoal Goal => goal;
 
-    public GoalPanel Goals => goals;
-
     protected override float Progress => _vo is null ? 0 : goal.Progress(score);
 
     private static AdventureVo NoLevel =>

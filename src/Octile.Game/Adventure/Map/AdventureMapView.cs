@@ -41,9 +41,6 @@ public sealed class AdventureMapView : ScreenView
         Header.Children.First(node => node.Name == "board").SendToBack();
     }
 
-    /// <summary>How far the map is scrolled down from its top.</summary>
-    public float ScrollOffset => scrollList.Offset;
-
     public IReadOnlyDictionary<int, AdventureMapItem> Rows => scrollList.Shown;
 
     /// <summary>Starts the current level, from the home screen or from over the level itself.</summary>

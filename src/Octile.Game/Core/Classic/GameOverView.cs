@@ -6,7 +6,6 @@ public sealed class GameOverView : DialogView
     private const float CountTime = 1;
     private const float FlyStart = 110;
     private const float FlyRise = 110;
-    private const int GamesBeforeIntroductions = 2;
 
     /// <summary>Where the week's event stands: above the title ribbon, so that its countdown covers none of it.</summary>
     private static readonly Vector2 WeekEventPlace = new(-232, 491);
@@ -110,11 +109,6 @@ public sealed class GameOverView : DialogView
     private void OnCountEnd()
     {
         canClose = true;
-        if (LocalData.RoundClassic > GamesBeforeIntroductions)
-        {
-            GameUitl.CheckActiveGuide();
-        }
-
         if (GameConfig.OPEN_WEEKLY && LocalData.WeeklyPoint - curScore < WeeklyPointCFG.Rows[^1].Condition)
         {
             FlyScore();

@@ -24,8 +24,6 @@ public sealed class ScorePanel : Node
     /// <summary>The best score when this game began.</summary>
     public int OldBestScore { get; private set; }
 
-    public bool WearsCrown => goGoldCup.Active;
-
     public bool IsCelebrating => newRecordAni.Active;
 
     /// <summary>A first game has a score to beat too.</summary>

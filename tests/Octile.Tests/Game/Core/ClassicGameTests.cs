@@ -244,6 +244,43 @@ public sealed class ClassicGameTests
         Assert.True(new Bot(game).Move());
     }
 
+    [Fact]
+    public void EachStepOfAGameSoundsAtItsPlace()
+    {
+        var setup = new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score: 0);
+        setup.Save.SetInt(DataName.PRO_ROTATE, 1);
+        using var game = StartClassic(setup);
+        var bot = new Bot(game);
+        Assert.True(game.Heard("audio_game_start"));
+
+        Assert.False(game.Heard("audio_drop_down") || game.Heard("audio_clear_1"));
+        bot.Place(0, 7, 0);
+        game.Wait(0.5f);
+        Assert.True(game.Heard("audio_drop_down") && game.Heard("audio_clear_1"));
+
+        Assert.False(game.Heard("audio_start_rotate"));
+        game.Tap("rotate");
+        game.Wait(0.3f);
+        Assert.True(game.Heard("audio_start_rotate"));
+    }
+
+    [Fact]
+    public void AStuckGameSoundsItsEndAndItsRevive()
+    {
+        var setup = new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500);
+        setup.Save.SetInt(DataName.GOLD, Globals.REVIVE_GOLD_NEED);
+        using var game = StartClassic(setup);
+        game.WaitFor<NoSpaceBanner>(seconds: 3);
+        Assert.True(game.Heard("audio_game_over"));
+
+        game.WaitFor<ReviveView>(seconds: 3);
+        game.Wait(0.5f);
+        Assert.False(game.Heard("audio_game_revive"));
+        game.Tap("price");
+        game.Wait(0.5f);
+        Assert.True(game.Heard("audio_game_revive"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -288,6 +325,29 @@ public sealed class ClassicGameTests
             game.Wait(0.5f);
             Assert.Equal((0, false), (LocalData.Gold, GameConfig.isShowRotating));
         }
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesRotateModeFirstAndOtherwiseOpensTheSettings()
+    {
+        var setup = new GameSetup().WithClassicGame(OneRowToGo, "7,0,-1,-1");
+        setup.Save.SetInt(DataName.PRO_ROTATE, 2);
+        using var game = StartClassic(setup);
+
+        game.Tap("rotate");
+        game.Wait(0.5f);
+        Assert.True(GameConfig.isShowRotating);
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.Equal((false, false), (GameConfig.isShowRotating, game.Shows<SettingsView>()));
+
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.True(game.Shows<SettingsView>());
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.False(game.Shows<SettingsView>());
+        Assert.Equal(2, LocalData.ProRotate);
     }
 
     [Theory]

@@ -58,7 +58,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstStartOpensTheTutorialInTheSystemsLanguageAndAnUpdateAsksForARatingOnce()
+    public void TheFirstStartLoadsInEnglishThenTurnsToTheSystemsLanguageAndAnUpdateAsksForARatingOnce()
     {
         var setup = new GameSetup { SkipTutorial = false, Device = { SystemLanguage = "ja", AppVersion = "1.0.0" } };
         using var game = new GameDriver(setup);

@@ -41,8 +41,12 @@ public sealed class PostgresStoreTests : CloudStoreTests
     public async Task TransactionsThatDeadlockAreRunAgain()
     {
         using var bothHoldOne = new CountdownEvent(2);
+        var (one, two) = (Connect(), Connect());
 
-        var attempts = await Task.WhenAll(Cross(Connect(), "a", "b"), Cross(Connect(), "b", "a"));
+        // Both are connected first: on a busy machine, a transaction that waited idle while the other was still
+        // connecting would be ended by the server's idle timeout before it could deadlock.
+        await Task.WhenAll(one.ReadAsync("a"), two.ReadAsync("b"));
+        var attempts = await Task.WhenAll(Cross(one, "a", "b"), Cross(two, "b", "a"));
 
         Assert.True(attempts.Sum() > 2);
         Assert.Equal(2, (await Connect().ReadAsync("a")).Int);
