@@ -42,6 +42,20 @@ public sealed class EventItems : Stack
         }
     }
 
+    /// <summary>Flies a merge box or a die from the score to its bar, as an award does, without awarding it.</summary>
+    /// <param name="itemID"><see cref="Item.Merge"/> or <see cref="Item.Dice"/>; any other flies nothing.</param>
+    /// <param name="flyIndex">0 for the first item of an award, 1 for a second, which leaves a little later.</param>
+    public void PlayFlyItem(int itemID, int flyIndex)
+    {
+        var bar = itemID switch
+        {
+            Item.Merge => boxes,
+            Item.Dice => dice,
+            _ => null,
+        };
+        bar?.Fly(score.Counter, flightLayer, flyIndex);
+    }
+
     private void FlyActiveItem(EventItemBar bar, string eventName, int index)
     {
         GameUitl.PutEvent(eventName, "event_6", "Score_get_item");
