@@ -59,7 +59,7 @@ public sealed class ForeignWindow
         return display.Capture(SKRectI.Create(corner, new SKSizeI((int)box.Size.X, (int)box.Size.Y)));
     }
 
-    /// <summary>Where the game draws its screen in the window: on whole pixels, so a little smaller than would fit.</summary>
+    /// <summary>Where the game draws its screen in the window: on whole pixels, a little smaller than fits.</summary>
     private Letterbox Box => Letterbox.Fit(Screen.Design.DesignSize, new Vector2(Area.Width, Area.Height));
 
     public SKColor ColorAt(Vector2 point)

@@ -5,8 +5,8 @@ namespace Octile.Driver;
 
 /// <summary>
 /// Tells what a program that does not answer is doing, so that a run that gave up on it explains itself: each thread's
-/// state, what it waits in and the processor time it takes, its native stacks where gdb is installed, and the game's
-/// own error log.
+/// state, what it waits in and the processor time it takes, the game thread's native stack where gdb is installed, and
+/// the game's own error log.
 /// </summary>
 public static class Postmortem
 {
@@ -58,18 +58,19 @@ public static class Postmortem
 
         var before = Directory.GetDirectories(tasks).ToDictionary(task => Path.GetFileName(task), Ticks);
         Thread.Sleep(Sampling);
-        report.AppendLine(CultureInfo.InvariantCulture, $"Threads (processor time in the last {Sampling.TotalSeconds} s):");
+        report.AppendLine(CultureInfo.InvariantCulture, $"Threads, busy in the last {Sampling.TotalSeconds} s:");
         foreach (var task in Directory.GetDirectories(tasks))
         {
             var id = Path.GetFileName(task);
             var busy = (Ticks(task) - before.GetValueOrDefault(id, Ticks(task))) * 1000 / ClockTicksPerSecond;
             var name = Read(task, "comm");
             var state = Read(task, "stat") is { Length: > 0 } stat ? stat[(stat.LastIndexOf(')') + 2)..][0] : '?';
-            report.AppendLine(CultureInfo.InvariantCulture, $"  {id,7} {name,-16} {state} {busy,5} ms  in {Read(task, "wchan")}");
+            var waitsIn = Read(task, "wchan");
+            report.AppendLine(CultureInfo.InvariantCulture, $"  {id,7} {name,-16} {state} {busy,5} ms  in {waitsIn}");
         }
     }
 
-    /// <summary>The native stacks show where the game's thread waits: in the display, the driver, a lock.</summary>
+    /// <summary>The main thread's native stack shows where the game waits: the display, the driver, a lock.</summary>
     private static void Stacks(int process, StringBuilder report)
     {
         var gdb = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
@@ -77,12 +78,12 @@ public static class Postmortem
             .FirstOrDefault(File.Exists);
         if (gdb is null)
         {
-            report.AppendLine("Without gdb there are no stacks.");
+            report.AppendLine("Without gdb there is no stack.");
             return;
         }
 
-        using var debugger = new ChildProcess(
-            [gdb, "-p", process.ToString(CultureInfo.InvariantCulture), "-batch", "-nx", "-ex", "thread apply all bt 25"]);
+        var id = process.ToString(CultureInfo.InvariantCulture);
+        using var debugger = new ChildProcess([gdb, "-p", id, "-batch", "-nx", "-ex", "thread 1", "-ex", "bt 40"]);
         var output = debugger.Process.StandardOutput.ReadToEndAsync();
         if (!debugger.Process.WaitForExit(DebuggerPatience))
         {
@@ -91,8 +92,8 @@ public static class Postmortem
         }
 
         var lines = output.Result.Split('\n')
-            .Where(line => line.StartsWith("Thread ", StringComparison.Ordinal) || line.StartsWith('#'));
-        report.AppendLine("Stacks:").AppendJoin('\n', lines).AppendLine();
+            .Where(line => line.StartsWith('#'));
+        report.AppendLine("The game thread's stack:").AppendJoin('\n', lines).AppendLine();
     }
 
     private static long Ticks(string task)
@@ -105,7 +106,8 @@ public static class Postmortem
 
         // After the name in brackets: state, then eleven numbers, then the user and system time.
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        var (user, system) = (fields[11], fields[12]);
+        return long.Parse(user, CultureInfo.InvariantCulture) + long.Parse(system, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Empty once the thread has ended.</summary>
