@@ -1,4 +1,5 @@
 using System.Globalization;
+using Octile.Desktop;
 using SkiaSharp;
 
 namespace Octile.Driver;
@@ -53,11 +54,13 @@ public sealed class ForeignWindow
     /// <summary>The game's screen without the bars beside or above it that fill the rest of the window.</summary>
     public SKBitmap CaptureScreen()
     {
-        var scale = new Screen(Area.Width, Area.Height).Scale;
-        var size = new SKSizeI((int)(Screen.Design.Width * scale), (int)(Screen.Design.Height * scale));
-        var corner = new SKPointI(Area.MidX - size.Width / 2, Area.MidY - size.Height / 2);
-        return display.Capture(SKRectI.Create(corner, size));
+        var box = Box;
+        var corner = new SKPointI(Area.Left + (int)box.Corner.X, Area.Top + (int)box.Corner.Y);
+        return display.Capture(SKRectI.Create(corner, new SKSizeI((int)box.Size.X, (int)box.Size.Y)));
     }
+
+    /// <summary>Where the game draws its screen in the window: on whole pixels, a little smaller than fits.</summary>
+    private Letterbox Box => Letterbox.Fit(Screen.Design.DesignSize, new Vector2(Area.Width, Area.Height));
 
     public SKColor ColorAt(Vector2 point)
     {
@@ -69,8 +72,8 @@ public sealed class ForeignWindow
 
     private SKPointI PixelOf(Vector2 point)
     {
-        var scale = new Screen(Area.Width, Area.Height).Scale;
-        return new(Area.MidX + (int)(point.X * scale), Area.MidY - (int)(point.Y * scale));
+        var pixel = Box.ToPixel(point);
+        return new(Area.Left + (int)pixel.X, Area.Top + (int)pixel.Y);
     }
 
     /// <summary>The place that xdotool gives for a window counts the title bar twice, but its pointer lands true.</summary>

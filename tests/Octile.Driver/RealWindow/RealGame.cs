@@ -55,7 +55,14 @@ public sealed class RealGame : IDisposable
     public ChildProcess.Outcome Close()
     {
         Window.Press("alt+F4");
-        return Program.WaitForExit();
+        try
+        {
+            return Program.WaitForExit();
+        }
+        catch (TimeoutException)
+        {
+            throw GiveUp("the game ends after its window closed");
+        }
     }
 
     /// <param name="meanwhile">Is repeated for as long as it has not had the effect, as a player would.</param>
@@ -67,8 +74,7 @@ public sealed class RealGame : IDisposable
         {
             if (Program.Process.HasExited || waited.Elapsed > ChildProcess.Patience)
             {
-                Program.Process.Kill();
-                throw new TimeoutException($"Waited in vain until {awaited}. {Program.WaitForExit()}");
+                throw GiveUp(awaited);
             }
 
             meanwhile?.Invoke();
@@ -77,4 +83,32 @@ public sealed class RealGame : IDisposable
     }
 
     public void Dispose() => Program.Dispose();
+
+    /// <summary>Ends the program, with what tells why it did not do what was awaited.</summary>
+    private TimeoutException GiveUp(string awaited)
+    {
+        var state = Postmortem.Of(Program, dataFolder) + LastLook(awaited);
+        Program.Process.Kill();
+        return new TimeoutException($"Waited in vain until {awaited}. {Program.WaitForExit()}\n{state}");
+    }
+
+    /// <summary>Keeps what the window showed last, where one is open.</summary>
+    private string LastLook(string awaited)
+    {
+        var window = Program.Process.HasExited ? null : ForeignWindow.Of(Program, display);
+        if (window is null)
+        {
+            return "";
+        }
+
+        var name = string.Concat(awaited.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+        var file = Path.Combine(Path.GetTempPath(), $"octile-{name}-{Program.Process.Id}.png");
+        using (var picture = window.Capture())
+        using (var png = File.Create(file))
+        {
+            picture.Encode(png, SkiaSharp.SKEncodedImageFormat.Png, 100);
+        }
+
+        return $"The window's last look is in {file}.\n";
+    }
 }

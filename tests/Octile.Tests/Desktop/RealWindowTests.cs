@@ -173,7 +173,7 @@ public sealed class RealWindowTests : IDisposable
 
     private static void WaitUntilShown(
         RealGame game, ForeignWindow window, SKImage screen, string awaited, Action? meanwhile = null) =>
-        Watch(game, window, awaited, seen => Likeness.Distance(seen, screen) < SameScreen, meanwhile);
+        Watch(game, window, awaited, seen => Differs(seen, screen) < SameScreen, meanwhile);
 
     /// <summary>Looks at the window until it shows what is awaited. The last look at a failure is kept, to be seen.</summary>
     private static void Watch(
@@ -230,6 +230,25 @@ public sealed class RealWindowTests : IDisposable
         return SKRectI.Round(SKRect.Create(40 * scale, 300 * scale, 640 * scale, 640 * scale));
     }
 
+    /// <summary>
+    /// The screen without the strip at its foot. The sample banner there comes when its ad has loaded, which a busy
+    /// machine puts off, and in a colour drawn by chance, so the twin's screen cannot show the window's.
+    /// </summary>
+    private static SKRectI BannerlessArea(int screenWidth, int screenHeight)
+    {
+        var banner = Globals.BANNER_HEIGHT * screenWidth / (float)Screen.Design.Width;
+        return SKRectI.Round(SKRect.Create(0, 0, screenWidth, screenHeight - banner));
+    }
+
+    /// <summary>How far what the window shows above the banner is from a screen of the twin.</summary>
+    private static double Differs(SKBitmap seen, SKImage screen)
+    {
+        using var part = new SKBitmap();
+        seen.ExtractSubset(part, BannerlessArea(seen.Width, seen.Height));
+        using var expected = screen.Subset(BannerlessArea(screen.Width, screen.Height));
+        return Likeness.Distance(part, expected);
+    }
+
     /// <summary>How far the window's board is from the empty one.</summary>
     private double BoardDiffers(SKBitmap screen)
     {
@@ -246,7 +265,7 @@ public sealed class RealWindowTests : IDisposable
         WaitUntilShown(game, window, home, "the home screen shows", () =>
         {
             using var seen = window.CaptureScreen();
-            if (Likeness.Distance(seen, consent) < SameScreen)
+            if (Differs(seen, consent) < SameScreen)
             {
                 window.Tap(allow);
             }
