@@ -103,9 +103,11 @@ public sealed class DailyViewsWindowTests : IDisposable
         var sign = Where("sign");
         window.Tap(sign);
         game.WaitUntil("the calendar opens in German", () => Differs(german, atLeast: 0.25), Again(() => window.Tap(sign)));
-        Settled("sign-german").Dispose();
+        using var calendar = Settled("sign-german");
         window.Press("Escape");
-        game.WaitUntil("the calendar closes", () => !Differs(german, atLeast: 0.06));
+
+        // Judged by the calendar going, since the home screen behind it can change while it is open.
+        game.WaitUntil("the calendar closes", () => Differs(calendar, atLeast: 0.25));
         Settled().Dispose();
         window.Press("Escape");
         game.WaitUntil("the quit dialog opens", () => Differs(german, atLeast: 0.25));
