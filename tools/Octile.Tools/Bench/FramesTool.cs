@@ -4,7 +4,11 @@ using Octile.Desktop;
 
 namespace Octile.Tools;
 
-/// <summary>Measures frames in the real window: those of the busy scenes, and those that follow each gallery shot.</summary>
+/// <summary>
+/// Measures frames in the real window: those of the busy scenes, and those that follow each gallery shot. The update
+/// is measured twice: between drawn frames, where it starts on caches the renderer has just filled with pixels, and
+/// alone, as headless play runs it, which is what its budget is for.
+/// </summary>
 public sealed class FramesTool : ITool
 {
     private const double MedianBudget = 8;
@@ -34,13 +38,14 @@ public sealed class FramesTool : ITool
             + $"{Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset"}); it does not wait for a busy machine.");
         Console.WriteLine();
         Console.WriteLine(
-            "| Scene | First | Median | p99 | Busy median | Busy p99 | Update | Median bytes | Frames that allocate | Over budget |");
-        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|---|");
+            "| Scene | First | Median | p99 | Busy median | Busy p99 | Update between draws | Update alone | Median bytes "
+            + "| Frames that allocate | Over budget |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|---|");
         foreach (var scene in scenes)
         {
             // The first run pays for compiling the code, which a published build has mostly done ahead.
             Measure(scene, window, frames / 2);
-            Report(scene.Start.Name, Measure(scene, window, frames + 1));
+            Report(scene.Start.Name, Measure(scene, window, frames + 1), MeasureUpdate(scene, frames + 1));
         }
     }
 
@@ -66,13 +71,30 @@ public sealed class FramesTool : ITool
         return frames;
     }
 
+    /// <summary>The same stretch of play again, stepped without drawing.</summary>
+    private static double[] MeasureUpdate(BusyScene scene, int count)
+    {
+        using var game = scene.Start.Play("en");
+        var updates = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            scene.EachFrame?.Invoke(game, i);
+            game.Step();
+            updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return updates;
+    }
+
     /// <summary>The first frame draws every picture on the screen for the first time, so it is given apart.</summary>
-    private static void Report(string name, Frame[] all)
+    private static void Report(string name, Frame[] all, double[] updates)
     {
         var frames = all[1..];
         var median = frames.Select(frame => frame.Whole).Median();
         var worst = frames.Select(frame => frame.Whole).Percentile(99);
-        var update = frames.Select(frame => frame.Update).Median();
+        var betweenDraws = frames.Select(frame => frame.Update).Median();
+        var update = updates[1..].Median();
         var bytes = frames.Select(frame => (double)frame.Bytes).Median();
         var busy = frames.Select(frame => frame.Busy).Median();
         var busyWorst = frames.Select(frame => frame.Busy).Percentile(99);
@@ -86,7 +108,8 @@ public sealed class FramesTool : ITool
             ("bytes", bytes > 0),
         };
         Console.WriteLine(
-            $"| {name} | {all[0].Whole:F0} | {median:F1} | {worst:F1} | {busy:F1} | {busyWorst:F1} | {update:F3} | {bytes} "
+            $"| {name} | {all[0].Whole:F0} | {median:F1} | {worst:F1} | {busy:F1} | {busyWorst:F1} "
+            + $"| {betweenDraws:F3} | {update:F3} | {bytes} "
             + $"| {frames.Count(frame => frame.Bytes > 0)} of {frames.Length} "
             + $"| {string.Join(", ", misses.Where(miss => miss.Missed).Select(miss => miss.What))} |");
     }
