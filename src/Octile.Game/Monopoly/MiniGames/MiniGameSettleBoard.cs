@@ -28,7 +28,6 @@ public sealed class MiniGameSettleBoard : Node
         var well = Kit.Well(440, 250, theme).At(0, 40).With(cash.At(0, 50), mScoreText.At(0, -50));
         panel.Add(
             rays.At(0, 60),
-            Kit.Glow(560, Kit.WarmLight).Faded(0.5f).At(0, 60),
             Kit.Panel(560, 620, theme).At(0, 20),
             new Ribbon(LanguageKey.MiniGame_Settle_Title, theme.Ribbon, 440).At(0, 320),
             well,

@@ -132,6 +132,7 @@ public sealed class TreasureHouseView : BaseView
         }
 
         mBlackMask.Sequence().FadeTo(0.85f, 0.3f);
+        mLines.ForEach(line => line.StepBack());
         mSettleBoard.Show(value, mGetMoney);
         GameUitl.PutEvent("Monopoly", "event_3", "Mini_Game_1_Over");
     }

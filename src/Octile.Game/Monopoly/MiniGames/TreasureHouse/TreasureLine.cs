@@ -9,12 +9,18 @@ public sealed class TreasureLine : Node
     private const float LineHeight = 96;
     private const float SlotSide = 80;
     private const float Grown = 1.5f;
+    private const float SecondsToStepBack = 0.3f;
+
+    // The light behind a won line is an oval as wide as the screen once the line has grown: a round one lit the
+    // cards and the lines above as much, and its corners cost the software renderer as much as the whole wall behind.
+    private static readonly Vector2 GlowSize = new(600, 300);
 
     private readonly List<Node> ItemsTrans = [];
     private readonly List<TreasureLineItem> mLineItems = [];
     private readonly Label mRewardText = new("", Kit.GoldStyle(40)) { MaxWidth = 130 };
     private readonly Node mCompeletedBgTf = new();
     private readonly Node effect = new();
+    private readonly Image glow = Kit.Glow(GlowSize.X, Kit.WarmLight).Faded(0.8f);
     private readonly List<Routine> mAnimCoro = [];
     private Action<bool, int>? mOnFinish;
     private int mCompletedNum;
@@ -22,7 +28,8 @@ public sealed class TreasureLine : Node
     public TreasureLine()
     {
         Size = new(LineWidth, LineHeight);
-        mCompeletedBgTf.Add(Kit.Glow(560, Kit.WarmLight).Faded(0.8f), Kit.Tile(Tone.Yellow, LineWidth + 12, LineHeight + 12));
+        glow.Size = GlowSize;
+        mCompeletedBgTf.Add(glow, Kit.Tile(Tone.Yellow, LineWidth + 12, LineHeight + 12));
         var slots = Kit.Row(12);
         for (var i = 0; i < SlotCount; i++)
         {
@@ -71,6 +78,13 @@ public sealed class TreasureLine : Node
         {
             mAnimCoro.Add(Run(LightIcon(index)));
         }
+    }
+
+    /// <summary>The won line's lights go out as the prize is shown over it.</summary>
+    public void StepBack()
+    {
+        glow.Sequence().FadeTo(0, SecondsToStepBack);
+        effect.Sequence().FadeTo(0, SecondsToStepBack).Then(() => effect.Active = false);
     }
 
     protected override void OnDestroy()
