@@ -55,6 +55,7 @@ internal static class LineBreaker
         && !NeverFirst.Contains(after)
         && !NeverLast.Contains(before)
         && !(IsKatakana(before) && IsKatakana(after))
+        && !(IsKanji(before) && IsKanji(after))
         && (before is ' ' or '-' || (IsJapanese(before) && !IsHiragana(after)) || before is '、' or '。' or '！'
             || (IsHiragana(before) && before is 'を' or 'は' or 'が' or 'に'));
 
@@ -63,4 +64,7 @@ internal static class LineBreaker
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';
+
+    // A run of kanji is mostly one word, as 目標 is, so it keeps together like a katakana word.
+    private static bool IsKanji(char c) => c is (>= '\u4E00' and <= '\u9FFF') or '々';
 }
