@@ -7,6 +7,9 @@ internal static class LineBreaker
     private const string NeverLast = "（「『";
     private const float NarrowingStep = 0.95f;
 
+    /// <summary>Fewer letters after a hyphen are a pronoun or an ending, as in "fusionne-les", and stay with the word.</summary>
+    private const int LeastAfterHyphen = 5;
+
     public static List<string> Wrap(string paragraph, FontStack font, float size, float width)
     {
         var lines = Fill(paragraph, font, size, width);
@@ -33,7 +36,7 @@ internal static class LineBreaker
         var (start, lastBreak) = (0, 0);
         for (var end = 1; end <= text.Length; end++)
         {
-            if (end < text.Length && !CanBreak(text[end - 1], text[end]))
+            if (end < text.Length && (!CanBreak(text[end - 1], text[end]) || IsShortTail(text, end)))
             {
                 continue;
             }
@@ -58,6 +61,22 @@ internal static class LineBreaker
         && !(IsKanji(before) && IsKanji(after))
         && (before is ' ' or '-' || (IsJapanese(before) && !IsHiragana(after)) || before is '、' or '。' or '！'
             || (IsHiragana(before) && before is 'を' or 'は' or 'が' or 'に'));
+
+    private static bool IsShortTail(string text, int start)
+    {
+        if (text[start - 1] != '-')
+        {
+            return false;
+        }
+
+        var letters = 0;
+        for (var i = start; i < text.Length && text[i] != ' ' && letters < LeastAfterHyphen; i++)
+        {
+            letters += char.IsLetterOrDigit(text[i]) ? 1 : 0;
+        }
+
+        return letters < LeastAfterHyphen;
+    }
 
     private static bool IsJapanese(char c) => c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 

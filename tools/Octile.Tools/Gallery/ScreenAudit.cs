@@ -15,14 +15,15 @@ public static partial class ScreenAudit
         var placed = new DrawOrder(game.Game.Scene!).Rebuild().ToArray();
         var cover = Array.FindLastIndex(placed, item => item is { Node: Graphic { Opaque: true }, Alpha: >= 1 });
         var shown = placed.Skip(cover).Where(item => item.Alpha > 0.9f && item.WorldBounds.Overlaps(item.Clip)).ToList();
-        var buttons = shown.Where(item => item.Node is Button && item.WorldBounds.Size.Y < screen.Size.Y / 2).ToList();
+        var buttons = shown.Index().Where(each => each.Item.Node is Button && each.Item.WorldBounds.Size.Y < screen.Size.Y / 2).ToList();
         return shown
-            .SelectMany(item => item.Node switch
+            .Index()
+            .SelectMany(each => each.Item.Node switch
             {
-                Label { Text.Length: > 0 } label => OfText(label, item, screen)
-                    .Concat(Covered(label, item, buttons))
+                Label { Text.Length: > 0 } label => OfText(label, each.Item, screen)
+                    .Concat(Covered(label, each, buttons))
                     .Select(p => $"\"{label.Text}\" {p}"),
-                Button button when item.WorldBounds.Size.Y < screen.Size.Y / 2 && IsUnderBanner(item) =>
+                Button button when each.Item.WorldBounds.Size.Y < screen.Size.Y / 2 && IsUnderBanner(each.Item) =>
                     [$"the button \"{button.Name}\" lies under the banner"],
                 _ => [],
             })
@@ -63,15 +64,34 @@ public static partial class ScreenAudit
         }
     }
 
-    /// <summary>A text that runs under a button beside it, rather than one that is the button's own caption.</summary>
-    private static IEnumerable<string> Covered(Label label, PlacedNode item, List<PlacedNode> buttons)
+    /// <summary>
+    /// A text that runs under a button beside it, rather than one that is the button's own caption, or under a button
+    /// drawn over the panel that holds it, such as a dialog's close button. What scrolls under a fixed button is meant to.
+    /// </summary>
+    private static IEnumerable<string> Covered(Label label, (int Index, PlacedNode Item) text, List<(int Index, PlacedNode Item)> buttons)
     {
-        var text = item.WorldBounds.Grown(-Slack);
+        var area = text.Item.WorldBounds.Grown(-Slack);
         return buttons
-            .Where(button => button.Node.Parent == label.Parent)
-            .Select(button => button.WorldBounds.Intersect(text))
-            .Where(overlap => !overlap.IsEmpty)
-            .Select(overlap => $"runs {overlap.Size.X:0}x{overlap.Size.Y:0} under a button beside it");
+            .Select(button => (Place: button.Item.Node.Parent == label.Parent ? "beside it"
+                    : button.Index > text.Index && button.Item.Clip == text.Item.Clip && Holds(button.Item.Node.Parent, label)
+                        ? "over its panel"
+                        : null,
+                Overlap: button.Item.WorldBounds.Intersect(area)))
+            .Where(button => button.Place is not null && !button.Overlap.IsEmpty)
+            .Select(button => $"runs {button.Overlap.Size.X:0}x{button.Overlap.Size.Y:0} under a button {button.Place}");
+    }
+
+    private static bool Holds(Node? ancestor, Node node)
+    {
+        for (var each = node.Parent; each is not null; each = each.Parent)
+        {
+            if (each == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool FitsAcross(Rect text, Rect box) =>

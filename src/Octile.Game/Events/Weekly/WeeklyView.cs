@@ -102,7 +102,7 @@ public sealed class WeeklyView : EventView
         return rungs.Count;
     }
 
-    public static string Metres(int points) => $"{points}m";
+    public static string Metres(int points) => LanguageManager.Format(LanguageKey.Rocket_Metres, points);
 
     /// <summary>How far the content is scrolled to keep the rocket in sight.</summary>
     public float GetPosYByScore(int score) =>

@@ -7,6 +7,9 @@ namespace Octile.Game;
 public sealed class SaveDataView : DialogView
 {
     private const float PanelWidth = 520;
+
+    /// <summary>A text at the top of a panel lies level with the close button, so it keeps clear of it.</summary>
+    private const float HeadWidth = 440;
     private const string LocalPicture = "online/account/computer";
     private const string CloudPicture = "online/account/cloud";
 
@@ -20,8 +23,8 @@ public sealed class SaveDataView : DialogView
     private readonly CopyCard cloudCard = new(CloudPicture, LanguageKey.CLOUD_CLOUD_COPY);
     private readonly GlossyButton goBtnUseCloud;
     private readonly ChangeSprite csLogoutIcon = Providers();
-    private readonly Node goConfirmLocal = Kit.Paragraph(LanguageKey.CLOUD_CONFIRM_LOCAL, PanelWidth, size: 28);
-    private readonly Node goConfirmCloud = Kit.Paragraph(LanguageKey.CLOUD_CONFIRM_CLOUD, PanelWidth, size: 28);
+    private readonly Node goConfirmLocal = Kit.Paragraph(LanguageKey.CLOUD_CONFIRM_LOCAL, HeadWidth, size: 28);
+    private readonly Node goConfirmCloud = Kit.Paragraph(LanguageKey.CLOUD_CONFIRM_CLOUD, HeadWidth, size: 28);
     private readonly CopyCard confirmCard = new(LocalPicture, LanguageKey.CLOUD_LOCAL_COPY);
     private readonly ChangeSprite cSuccessIcon = Providers();
     private bool haveCloudData = true;
@@ -42,13 +45,12 @@ public sealed class SaveDataView : DialogView
         goBtnUseCloud = Kit.Button(Tone.Green, LanguageKey.CLOUD_USE, OnClickUseCloud, 220).Named("choice cloud");
         goChoicePanel = Kit.Column(
             22,
-            Kit.Paragraph(LanguageKey.CLOUD_CHOOSE, PanelWidth, size: 30),
+            Kit.Paragraph(LanguageKey.CLOUD_CHOOSE, HeadWidth, size: 30),
             Kit.Row(
                 24,
                 Kit.Column(16, localCard, Kit.Button(Tone.Green, LanguageKey.CLOUD_USE, OnClickUseLocal, 220).Named("choice local")),
                 Kit.Column(16, cloudCard, goBtnUseCloud)),
-            Kit.Button(Tone.Red, LanguageKey.CLOUD_SIGN_OUT, OnClickLogout, width: 360, height: 76)
-                .With(csLogoutIcon.Fit(54).At(-150, 2)));
+            SignOutButton());
         goConfirmPanel = Kit.Column(
             22,
             Kit.Slot(PanelWidth, 120, goConfirmLocal, goConfirmCloud),
@@ -176,6 +178,13 @@ public sealed class SaveDataView : DialogView
 
     private static void ShowCloudValues(CopyCard card) =>
         card.Show(RemoteData.GetData(DataName.GOLD), RemoteData.GetData(DataName.PRO_ROTATE));
+
+    /// <summary>The provider's icon stands beside the caption, which shrinks to leave it room.</summary>
+    private GlossyButton SignOutButton()
+    {
+        var button = new GlossyButton(Tone.Red, 360, 76, OnClickLogout);
+        return button.Fill(Kit.Caption(LanguageKey.CLOUD_SIGN_OUT), csLogoutIcon.Fit(button.IconSide)).Named(LanguageKey.CLOUD_SIGN_OUT);
+    }
 
     private GlossyButton SignInButton(int provider, Action onClick)
     {

@@ -21,6 +21,9 @@ public class GlossyButton : UIButtonTransition
 
     public Image? Icon { get; private set; }
 
+    /// <summary>The side of the icon that suits the face.</summary>
+    public float IconSide => MathF.Round(Height * IconShare);
+
     public Tone Tone
     {
         get;
@@ -33,11 +36,15 @@ public class GlossyButton : UIButtonTransition
     }
 
     /// <summary>Puts a caption on the face, sized and outlined to suit it, with an icon to its left.</summary>
-    public GlossyButton Fill(Label caption, string? icon = null)
+    public GlossyButton Fill(Label caption, string? icon = null) =>
+        Fill(caption, icon is null ? null : Kit.Icon(icon, IconSide));
+
+    /// <summary>Puts a caption on the face with a picture of the caller's to its left, such as one that changes.</summary>
+    public GlossyButton Fill(Label caption, Image? icon)
     {
         Caption = caption;
         Tone = Tone;
-        Icon = icon is null ? null : Kit.Icon(icon, MathF.Round(Height * IconShare));
+        Icon = icon;
         caption.MaxWidth = Width - Height * 0.45f - (Icon is null ? 0 : Icon.Width + IconGap);
         return this.With(Icon is null ? caption.At(0, 1) : Kit.Row(IconGap, Icon, caption).At(0, 1));
     }
