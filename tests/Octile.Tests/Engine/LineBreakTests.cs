@@ -4,6 +4,33 @@ namespace Octile.Tests;
 public sealed class LineBreakTests
 {
     [Theory]
+    [InlineData("12の国をめぐって各レベルの目標を達成し、5レベルごとに宝箱を開けよう！")]
+    [InlineData("Reise durch zwölf Länder, erreiche in jedem Level das Ziel und öffne alle fünf Level eine Truhe!")]
+    public void ALineEndsOnlyWhereAWordDoes(string text)
+    {
+        var widths = AtEveryWidth(text);
+        Assert.Contains(widths, lines => lines.Count > 2);
+        foreach (var lines in widths)
+        {
+            var at = 0;
+            foreach (var line in lines.SkipLast(1))
+            {
+                Assert.Equal(at, text.IndexOf(line, at, StringComparison.Ordinal));
+                at += line.Length;
+                var spaced = text[at] == ' ';
+                at += spaced ? 1 : 0;
+                var (end, start) = (text[at - 1], text[at]);
+                Assert.True(spaced || IsJapanese(end) || IsJapanese(start), $"a word split at {end}|{start}");
+                Assert.False(IsKanji(end) && IsKanji(start), $"a kanji word split at {end}|{start}");
+                Assert.False(IsKatakana(end) && IsKatakana(start), $"a katakana word split at {end}|{start}");
+                Assert.DoesNotContain(start, "、。！");
+            }
+
+            Assert.Equal(text[at..], lines[^1]);
+        }
+    }
+
+    [Theory]
     [InlineData("Touche deux fois les pièces pour les récupérer, ou fusionne-les pour gagner plus !", "fusionne-")]
     [InlineData("Pas de place ? Garde-la pour plus tard !", "Garde-")]
     [InlineData("Nimm dein U-Boot und tauche ab!", "U-")]
@@ -31,4 +58,10 @@ public sealed class LineBreakTests
             return lines;
         }).ToList());
     }
+
+    private static bool IsJapanese(char c) => c >= '\u3000';
+
+    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF';
+
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';
 }
