@@ -8,6 +8,16 @@ public sealed partial class AdventureGameOverView
     private const float ChestOpening = 0.5f;
     private const float TipScale = 0.5f;
 
+    /// <summary>Half the chest's drawn width, and the room the tip's point takes beside it.</summary>
+    private const float ChestReach = 66;
+    private const float TipGap = 22;
+
+    /// <summary>The tip's right edge stays this far in from the screen's.</summary>
+    private const float TipRightmost = Globals.DESIGN_WIDTH / 2f - 16;
+
+    /// <summary>The counts hang below the icons, so the row sits a little high.</summary>
+    private const float TipLift = 6;
+
     private IEnumerable<Wait> corShow(bool isTargetScore, bool isSuc)
     {
         Node[] later = [tranLevelBox, tranBtnPlay, goCompleteTip, tranBtnClose];
@@ -97,6 +107,11 @@ public sealed partial class AdventureGameOverView
         {
             RewardItems.Add(GameUitl.GetItemDatasByProductStr(rewards).Select(item => new ItemNum(item, 72)));
         }
+
+        // Beside the chest, so that the goal's well above stays in sight; a long row may reach over the chest's edge.
+        var width = tranBoxTip.Fit().Width;
+        var x = Math.Min(ChestReach + TipGap + width / 2, TipRightmost - width / 2);
+        tranBoxTip.At(x, tranLevelBox.Y).PointAt(tranLevelBox.Position);
     }
 
     private void OnClickBox()

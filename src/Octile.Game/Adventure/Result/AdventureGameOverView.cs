@@ -16,7 +16,7 @@ public sealed partial class AdventureGameOverView : DialogView
     private readonly Stack goPieces = Kit.Row(24).At(0, -20);
     private readonly Node goTargetPiece;
     private readonly StarChest tranLevelBox;
-    private readonly Node tranBoxTip;
+    private readonly TipBubble tranBoxTip;
     private readonly Stack RewardItems = Kit.Row(12);
     private readonly GlossyButton tranBtnPlay;
     private readonly LanguageStr txtBtnPlay = Kit.Caption(LanguageKey.Next_Level_UI);
@@ -39,7 +39,7 @@ public sealed partial class AdventureGameOverView : DialogView
         goPieces.Add(pieceList);
         goTargetPiece = Kit.Well(480, 190).With(txtPieceTitle, goPieces);
         tranLevelBox = new StarChest(OnClickBox).At(0, 20);
-        tranBoxTip = Kit.Card(320, 130).With(RewardItems).At(0, 150).Hidden();
+        tranBoxTip = new TipBubble(RewardItems.At(0, TipLift)).Hidden();
         tranBoxTip.SortingOrder = 2;
         tranBtnPlay = new GlossyButton(Tone.Green, 342, Kit.ButtonHeight, OnBtnPlay)
             .Fill(txtBtnPlay, Art.Play)

@@ -15,8 +15,16 @@ public sealed class WeeklyView : EventView
     private const float RocketX = -255;
     private const float FullThrust = 500;
 
+    /// <summary>How high above the foot of the sky the rocket flies, leaving the rungs ahead in sight.</summary>
+    private const float RocketLift = 190;
+
     /// <summary>The top edge of the sky that scrolls; above it stand the title and the points.</summary>
     private const float ViewTop = 250;
+
+    /// <summary>The foot of the sky that scrolls; below it stand the tip and the video button.</summary>
+    private const float ViewBottom = FooterY + 126;
+
+    private const float TipY = FooterY + 80;
 
     private static readonly Theme Sky = new(0x4C8DF0, 0x2857C4, 0xB9D6FF, 0x0E1F5C, Tone.Cyan);
 
@@ -35,8 +43,8 @@ public sealed class WeeklyView : EventView
         : base(UIType.WeeklyView, "events/rocket/sky_space", LanguageKey.Rocket_Rush, Sky, WeekEnd)
     {
         contentHeight = WeeklyPointCFG.Rows.Count * ITEM_H + Slider_Start_Y + TopRoom;
-        scrollRect = Body.Add(new ScrollView(Globals.DESIGN_WIDTH, ViewTop - Kit.FloorY) { ContentLength = contentHeight }
-            .At(0, (ViewTop + Kit.FloorY) / 2));
+        var sky = new ScrollView(Globals.DESIGN_WIDTH, ViewTop - ViewBottom) { ContentLength = contentHeight };
+        scrollRect = Body.Add(sky.At(0, (ViewTop + ViewBottom) / 2));
         var content = scrollRect.Content;
         content.Add(new RocketSky(contentHeight, GroundHeight).At(0, 0));
         content.Add(Kit.Icon("events/rocket/goal", 240).At(RocketX, RungY(WeeklyPointCFG.Rows.Count) + 190).Breathing());
@@ -55,7 +63,9 @@ public sealed class WeeklyView : EventView
                 .ScaleTo(1, 0.25f, Ease.InOutSine).Loop());
 
         var edge = new BoxStyle(Tone.Gold.Top, Tone.Gold.Bottom, Kit.Round) { Lip = Tone.Yellow.Dark, LipHeight = 4 };
-        Body.Add(new Box(edge, Globals.DESIGN_WIDTH + 20, 16).At(0, ViewTop));
+        Body.Add(
+            new Box(edge, Globals.DESIGN_WIDTH + 20, 16).At(0, ViewTop),
+            new Box(edge, Globals.DESIGN_WIDTH + 20, 16).At(0, ViewBottom));
         var lines = scrollRect.Add(new Node());
         for (var i = 0; i < 6; i++)
         {
@@ -69,8 +79,7 @@ public sealed class WeeklyView : EventView
         Header.Add(Kit.Pill(280, 64, Sky).At(0, 330), txtScore.At(0, 330), slider.At(0, 282));
         btnPowerAD = new AdButton(Kit.Label($"+{AdBoost}", 1), OnClickLookAD, 320);
         Body.Add(btnPowerAD.At(0, FooterY));
-        var tipY = FooterY + 82;
-        Body.Add(Kit.Pill(600, 48, Sky).At(0, tipY), Kit.Text(LanguageKey.Rocket_Tips, 26, 570).At(0, tipY));
+        Body.Add(Kit.Pill(600, 48, Sky).At(0, TipY), Kit.Text(LanguageKey.Rocket_Tips, 26, 570).At(0, TipY));
     }
 
     public Animator aniRocket { get; }
@@ -105,8 +114,11 @@ public sealed class WeeklyView : EventView
     public static string Metres(int points) => LanguageManager.Format(LanguageKey.Rocket_Metres, points);
 
     /// <summary>How far the content is scrolled to keep the rocket in sight.</summary>
-    public float GetPosYByScore(int score) =>
-        Math.Clamp(Max_Content_Y - GetPercentByScore(score) * ITEM_H + 100, 0, Max_Content_Y);
+    public float GetPosYByScore(int score)
+    {
+        var underFoot = Slider_Start_Y + GetPercentByScore(score) * ITEM_H - RocketLift;
+        return Math.Clamp(Max_Content_Y - underFoot, 0, Max_Content_Y);
+    }
 
     public override void Open()
     {

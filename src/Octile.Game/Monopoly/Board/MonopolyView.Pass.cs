@@ -9,10 +9,15 @@ public sealed partial class MonopolyView
     private const float TipStay = 5;
     private const int TipRewards = 3;
 
+    /// <summary>The chest's place on the bar. Its tip stands above it, inside the screen, and points at it.</summary>
+    private static readonly Vector2 ChestAt = new(246, 14);
+    private const float TipAboveChest = 80;
+    private const float TipRightmost = Globals.DESIGN_WIDTH / 2f - 16;
+
     private PassBar mSlider = null!;
     private Node mSliderMoney = null!;
     private MonopolyChest Box = null!;
-    private Node BoxRewardTip = null!;
+    private TipBubble BoxRewardTip = null!;
     private ItemNum[] BoxRewardList = [];
     private int mShowMoney;
     private int mShowLevel;
@@ -44,12 +49,12 @@ public sealed partial class MonopolyView
         mSlider = new PassBar(mSliderLength, 40).At(-30, 0);
         Box = new MonopolyChest(112);
         BoxRewardList = [.. Enumerable.Range(0, TipRewards).Select(_ => new ItemNum(70))];
-        BoxRewardTip = Kit.Card(280, 120, MonopolyLook.Theme).With(Kit.Row(16, BoxRewardList).At(0, 6)).At(150, 130);
+        BoxRewardTip = new TipBubble(Kit.Row(16, BoxRewardList).At(0, 6), MonopolyLook.Theme);
         return new Node().With(
             Kit.Card(620, 100, MonopolyLook.Theme),
             mSlider,
             mSliderMoney,
-            Kit.Pressable(Box, OnClickPassBox).Named("chest").At(246, 14),
+            Kit.Pressable(Box, OnClickPassBox).Named("chest").At(ChestAt),
             BoxRewardTip);
     }
 
@@ -97,6 +102,9 @@ public sealed partial class MonopolyView
             return;
         }
 
+        var size = BoxRewardTip.Fit().Size;
+        var x = Math.Min(ChestAt.X, TipRightmost - size.X / 2);
+        BoxRewardTip.At(x, ChestAt.Y + TipAboveChest + size.Y / 2).PointAt(ChestAt);
         BoxRewardTip.Scale = 0;
         bubbleSequence?.Kill();
         bubbleSequence = BoxRewardTip.Sequence()

@@ -70,6 +70,16 @@ public sealed class AdventureShots : IGallerySection
             game.Tap("chest");
             game.Wait(0.4f);
         }, Stuck),
+        new("adventure/chest-tip-long", game =>
+        {
+            game.Play(GameType.Adventure);
+            game.WaitFor<ReviveView>();
+            game.PressBack();
+            game.WaitFor<AdventureGameOverView>();
+            game.Wait(3);
+            game.Tap("chest");
+            game.Wait(0.4f);
+        }, setup => Stuck(setup, level: 16, target: "3_4|2_4|5_4")),
     ];
 
     /// <summary>A collectible waiting at the end of a nearly full row.</summary>
@@ -77,8 +87,10 @@ public sealed class AdventureShots : IGallerySection
 
     private static void Season(GameSetup setup) => setup.With(setup.Settings.Adventure);
 
-    private static void Stuck(GameSetup setup) =>
-        setup.WithAdventureGame(12, Boards.Sieve, "14,1,18,-1", score: 210, target: "3_4");
+    private static void Stuck(GameSetup setup) => Stuck(setup, level: 12, target: "3_4");
+
+    private static void Stuck(GameSetup setup, int level, string target) =>
+        setup.WithAdventureGame(level, Boards.Sieve, "14,1,18,-1", score: 210, target: target);
 
     private static Shot Map(string name, int level) => new($"adventure/{name}", game => game.Open<AdventureMapView>(view => view.Open()), setup =>
     {

@@ -55,6 +55,11 @@ public sealed class EventShots : IGallerySection
             game.Wait(4);
         }, setup => Points(setup, 4000, 9600)),
         new("events/rocket-top", game => game.Open<WeeklyView>(), setup => Points(setup, 56000, 56000)),
+        new("events/rocket-scrolled", game =>
+        {
+            game.Open<WeeklyView>();
+            game.Drag(new(0, 0), new(0, 150), release: false);
+        }, setup => Points(setup, 4000, 4000)),
         new("events/candy", game => game.Open<EverlastingTreasureView>(), setup => Candy(setup, 2600, 3)),
         new("events/candy-claiming", game =>
         {

@@ -38,6 +38,12 @@ public sealed class MonopolyShots : IGallerySection
             game.Tap("chest");
             game.Wait(0.5f);
         }, save => save.SetInt(DataName.MONOPOLY_MONEY, 300)),
+        Board("chest-tip-long", game =>
+        {
+            game.Wait(1.5f);
+            game.Tap("chest");
+            game.Wait(0.5f);
+        }, save => save.SetInt(DataName.MONOPOLY_CUR_LEVEL, 4)),
         Board("level-up", game =>
         {
             game.Wait(1.5f);

@@ -6,6 +6,13 @@ public class GlossyButton : UIButtonTransition
     private const float CaptionShare = 0.46f;
     private const float IconShare = 0.6f;
     private const float IconGap = 14;
+    private const float EdgeShare = 0.45f;
+
+    // A caption too long for its face, such as "Бесплатно" on a small one, first takes room from the edges, the gap
+    // and the icon, each down to these, and shrinks only to what is left.
+    private const float TightEdgeShare = 0.34f;
+    private const float TightIconGap = 8;
+    private const float TightIconShare = 0.5f;
 
     private readonly Box face;
 
@@ -39,13 +46,29 @@ public class GlossyButton : UIButtonTransition
     public GlossyButton Fill(Label caption, string? icon = null) =>
         Fill(caption, icon is null ? null : Kit.Icon(icon, IconSide));
 
-    /// <summary>Puts a caption on the face with a picture of the caller's to its left, such as one that changes.</summary>
+    /// <summary>
+    /// Puts a caption on the face with a picture of the caller's to its left, such as one that changes. A caption too
+    /// wide for the face takes room from the picture, which is fitted to what is left.
+    /// </summary>
     public GlossyButton Fill(Label caption, Image? icon)
     {
         Caption = caption;
         Tone = Tone;
-        Icon = icon;
-        caption.MaxWidth = Width - Height * 0.45f - (Icon is null ? 0 : Icon.Width + IconGap);
-        return this.With(Icon is null ? caption.At(0, 1) : Kit.Row(IconGap, Icon, caption).At(0, 1));
+        caption.MaxWidth = 0;
+        var closing = Closing(caption.Width, icon is not null);
+        var gap = float.Lerp(IconGap, TightIconGap, closing);
+        Icon = icon?.Fit(MathF.Round(Height * float.Lerp(IconShare, TightIconShare, closing)));
+        var edges = Height * float.Lerp(EdgeShare, TightEdgeShare, closing);
+        caption.MaxWidth = Width - edges - (Icon is null ? 0 : Icon.Width + gap);
+        return this.With(Icon is null ? caption.At(0, 1) : Kit.Row(gap, Icon, caption).At(0, 1));
+    }
+
+    /// <summary>How far, from 0 to 1, the edges, the gap and the icon close up for a caption this wide.</summary>
+    private float Closing(float captionWidth, bool withIcon)
+    {
+        var room = Width - Height * EdgeShare - (withIcon ? Height * IconShare + IconGap : 0);
+        var most = Height * (EdgeShare - TightEdgeShare)
+            + (withIcon ? Height * (IconShare - TightIconShare) + IconGap - TightIconGap : 0);
+        return Math.Clamp((captionWidth - room) / most, 0, 1);
     }
 }
