@@ -5,24 +5,26 @@ public sealed class BoxTip : Node
 {
     private const int MostRewards = 3;
 
-    private readonly Stack rewards = Kit.Row(16).At(0, 18);
+    private readonly Stack rewards = Kit.Row(16);
     private readonly LanguageStr when = Kit.Text(LanguageKey.Sign_Box_Tips, 22, 300);
-    private readonly Image arrow = Kit.Icon("events/candy/arrow", 36).Rotated(90);
+    private readonly TipBubble bubble;
 
     public BoxTip()
     {
-        Size = new(340, 170);
-        Add(arrow, Kit.Card(340, 170), rewards, when.At(0, -58));
+        bubble = Add(new TipBubble(Kit.Column(24, rewards, when)));
     }
 
-    public void Show(SignRewardVo box, Vector2 at)
+    /// <param name="at">Where the bubble stands, in the parent's units.</param>
+    /// <param name="boxAt">Where the box stands, which the bubble points at.</param>
+    public void Show(SignRewardVo box, Vector2 at, Vector2 boxAt)
     {
         this.At(at);
         rewards.DestroyChildren();
         var items = GameUitl.GetItemDatasByProductStr(box.Reward).Take(MostRewards);
         rewards.Add(items.Select(item => new ItemNum(item, 74, "x")));
         when.Filled(box.Day);
-        arrow.At(0, -96);
+        Size = bubble.Fit().Size;
+        bubble.PointAt(boxAt - at);
         this.PopIn(seconds: 0.2f);
     }
 }

@@ -151,7 +151,8 @@ public sealed class SignView : EventView
         if (index != lastShowBoxIndex)
         {
             var box = Boxes().ElementAt(index);
-            goBoxTip.Show(box, new Vector2(Math.Clamp(SliderX(TransforToSlider(box.Day)), -200, 200), BoxY + 160));
+            var boxAt = new Vector2(SliderX(TransforToSlider(box.Day)), BoxY);
+            goBoxTip.Show(box, new(Math.Clamp(boxAt.X, -200, 200), BoxY + 160), boxAt);
             lastShowBoxIndex = index;
         }
 
