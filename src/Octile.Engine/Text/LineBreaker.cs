@@ -36,7 +36,7 @@ internal static class LineBreaker
         var (start, lastBreak) = (0, 0);
         for (var end = 1; end <= text.Length; end++)
         {
-            if (end < text.Length && (!CanBreak(text[end - 1], text[end]) || IsShortTail(text, end)))
+            if (end < text.Length && (!CanBreak(text[end - 1], text[end]) || IsShortTail(text, end) || IsLoneLetter(text, end)))
             {
                 continue;
             }
@@ -77,6 +77,10 @@ internal static class LineBreaker
 
         return letters < LeastAfterHyphen;
     }
+
+    // A word of one letter, as the Russian "в" or "и" is, reads as the start of the next and does not end a line.
+    private static bool IsLoneLetter(string text, int start) => start >= 2 && text[start - 1] == ' '
+        && char.IsLetter(text[start - 2]) && (start == 2 || text[start - 3] == ' ');
 
     private static bool IsJapanese(char c) => c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 

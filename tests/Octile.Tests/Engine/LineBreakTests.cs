@@ -42,6 +42,17 @@ public sealed class LineBreakTests
         }
     }
 
+    [Theory]
+    [InlineData("Получайте сундуки в «Классике» и «Приключении»")]
+    [InlineData("¡Juega al Clásico para ganar caramelos o mira un vídeo y consigue 5000!")]
+    public void AOneLetterWordStaysWithTheNext(string text)
+    {
+        foreach (var lines in AtEveryWidth(text))
+        {
+            Assert.DoesNotContain(lines.SkipLast(1), line => line.Split(' ')[^1].Length == 1);
+        }
+    }
+
     [Fact]
     public void ACompoundStillBreaksAfterItsHyphen() =>
         Assert.Contains(AtEveryWidth("Dein Cloud-Spielstand ist gesichert"), lines => lines.Contains("Dein Cloud-"));
