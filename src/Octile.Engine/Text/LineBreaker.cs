@@ -36,7 +36,8 @@ internal static class LineBreaker
         var (start, lastBreak) = (0, 0);
         for (var end = 1; end <= text.Length; end++)
         {
-            if (end < text.Length && (!CanBreak(text[end - 1], text[end]) || IsShortTail(text, end) || IsLoneLetter(text, end)))
+            if (end < text.Length
+                && (!CanBreak(text[end - 1], text[end]) || IsShortTail(text, end) || IsLoneLetter(text, end)))
             {
                 continue;
             }
