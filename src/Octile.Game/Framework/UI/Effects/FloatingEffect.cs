@@ -48,7 +48,7 @@ public sealed class FloatingEffect : Node
 
         txtScore.Text = $"+{score}";
         txtEffect.Text = GetEffStr(lineCount);
-        txtEffect.Style = Kit.Style(txtEffect.Style.Size, tone with { Top = tone.Top.Lighter(0.4f), Dark = tone.Dark.Darker(0.35f) });
+        txtEffect.Style = Kit.Style(txtEffect.Style.Size, tone);
         glow.Tint = tone.Bottom;
         var reach = FarthestEdge - Math.Max(txtScore.Width, txtEffect.Width) / 2;
         popup.At(Math.Clamp(pos.X, -reach, reach), pos.Y).Active = true;
