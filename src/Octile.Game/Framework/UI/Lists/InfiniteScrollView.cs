@@ -28,10 +28,13 @@ public sealed class InfiniteScrollView<T>(float width, float height, Func<T> cre
     public void SetData(int count, Action<int, T, bool> callback, int startIndex = 0, bool centerLastRow = false)
     {
         (Count, itemCallback, centered) = (count, callback, centerLastRow);
-        ContentLength = TopY + (count + ColNum - 1) / ColNum * Pitch.Y - Space.Y;
-        JumpTo(TopOf(startIndex));
+        SetContent(count);
+        JumpTo(TopOf(Math.Clamp(startIndex, 0, Math.Max(count - 1, 0))));
         ShowWindow(refill: true);
     }
+
+    /// <summary>Makes the content as long as the rows of <paramref name="num"/> entries.</summary>
+    public void SetContent(int num) => ContentLength = TopY + (num + ColNum - 1) / ColNum * Pitch.Y - Space.Y;
 
     public float GetIndexPosY(int index) => TopOf(index) + ItemSize.Y / 2;
 
