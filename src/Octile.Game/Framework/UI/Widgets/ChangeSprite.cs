@@ -26,8 +26,16 @@ public class ChangeSprite : Image
         }
     }
 
-    public void ChangeImageToName(string name, bool isNativesize = true) =>
-        ChangeImageToIndex(Array.FindIndex(pictures, picture => picture.Name == name), isNativesize);
+    /// <summary>A name that is not in the list keeps the picture, though it still takes its native size.</summary>
+    public void ChangeImageToName(string name, bool isNativesize = true)
+    {
+        Active = true;
+        Picture = Array.Find(pictures, picture => picture.Name == name) ?? Picture;
+        if (isNativesize)
+        {
+            NativeSize();
+        }
+    }
 
     public void NativeSize() => Show(Picture);
 }
