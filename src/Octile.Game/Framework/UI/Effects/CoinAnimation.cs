@@ -33,6 +33,10 @@ public sealed class CoinAnimation : Node
         {
             ShowAmount(itemNum, source);
         }
+        else
+        {
+            txtNum.Active = false;
+        }
 
         BeginAnimation(type, source, target, type == Item.Gold ? GameUitl.GetBatchByItemNum(itemNum) : 1);
     }
