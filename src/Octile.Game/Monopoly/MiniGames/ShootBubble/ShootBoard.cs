@@ -120,7 +120,6 @@ public sealed class ShootBoard : Node
         if (mTotalSeconds <= 3 && mTotalSeconds > 0)
         {
             mTimeText.Sequence().Pulse(1.15f, 0.12f);
-            SoundManager.PlaySound("audio_count_down");
         }
 
         if (mTotalSeconds <= 0)
