@@ -14,6 +14,22 @@ public static class ClassicRecords
         }
     }
 
+    /// <summary>
+    /// A lost round of the star race counts as a classic game, but only towards the all-time and this week's best,
+    /// the pumpkin score and the ladders: the profile's bests of the day, week and month are the classic game's own.
+    /// </summary>
+    public static void CreditRaceRound(int score)
+    {
+        LocalData.ClassicBestScore = Math.Max(LocalData.ClassicBestScore, score);
+        LocalData.HalloweenScore = Math.Max(LocalData.HalloweenScore, score);
+        LocalData.ClassicBestScoreWeek = Math.Max(LocalData.ClassicBestScoreWeek, score);
+        LocalData.WeeklyPoint = LocalData.Sum(LocalData.WeeklyPoint, score);
+        if (GameConfig.OPEN_EVERLASTING && !GameUitl.IsEverlastingFinished())
+        {
+            LocalData.EverlastingItemNum = LocalData.Sum(LocalData.EverlastingItemNum, score);
+        }
+    }
+
     private static void SaveBestScore(int curScore)
     {
         LocalData.ClassicBestScore = Math.Max(LocalData.ClassicBestScore, curScore);

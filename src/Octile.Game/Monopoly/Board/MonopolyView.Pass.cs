@@ -6,6 +6,7 @@ public sealed partial class MonopolyView
 {
     private const float mSliderLength = 360;
     private const float CountSeconds = 0.6f;
+    /// <summary>From the tap on the chest until its tip starts to hide.</summary>
     private const float TipStay = 5;
     private const int TipRewards = 3;
 
@@ -109,8 +110,7 @@ public sealed partial class MonopolyView
         bubbleSequence?.Kill();
         bubbleSequence = BoxRewardTip.Sequence()
             .ScaleTo(1, 0.3f, Ease.OutBack)
-            .Wait(TipStay)
-            .ScaleTo(0, 0.2f, Ease.InBack);
+            .At(TipStay).ScaleTo(0, 0.2f, Ease.InBack);
     }
 
     private IEnumerable<Wait> SliderAni()

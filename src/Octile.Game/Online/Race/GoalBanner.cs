@@ -5,6 +5,9 @@ public sealed class GoalBanner : Node
 {
     private const float GoalShrink = 0.46f;
 
+    /// <summary>From the banner's appearing to its landing on the marker.</summary>
+    private const float Seconds = 1.6f;
+
     private readonly Node panel;
 
     public GoalBanner()
@@ -28,10 +31,8 @@ public sealed class GoalBanner : Node
         panel.Sequence()
             .Wait(1)
             .MoveTo(PositionOf(marker), 0.5f, Ease.InBack)
-            .Wait(0.3f)
-            .ScaleTo(GoalShrink, 0.2f)
-            .Wait(0.6f)
-            .Then(() =>
+            .At(1.3f).ScaleTo(GoalShrink, 0.2f)
+            .At(Seconds).Then(() =>
             {
                 Active = false;
                 marker.Sequence().ScaleTo(1.3f, 0.12f).ScaleTo(1, 0.12f);

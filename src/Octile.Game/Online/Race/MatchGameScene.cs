@@ -126,7 +126,7 @@ public sealed class MatchGameScene : OnlineGameScene
     protected override void SettleGame()
     {
         LocalData.CheckActive();
-        ClassicRecords.Credit(curScore, finished: true);
+        ClassicRecords.CreditRaceRound(curScore);
         GameUitl.CleanMatchData();
         LocalData.RoundClassic++;
     }

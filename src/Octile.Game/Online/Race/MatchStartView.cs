@@ -33,6 +33,7 @@ public sealed class MatchStartView : ScreenView
     private int FirstPlayerNum = -1;
     private bool canClick;
     private bool isGoToGaming;
+    private TimedCall? overTime;
 
     public MatchStartView()
         : base(UIType.MatchStartView, "online/race/space")
@@ -175,10 +176,10 @@ public sealed class MatchStartView : ScreenView
     /// <summary>Busy until the cloud answers, or for at most half a minute.</summary>
     private void StartCheckNetOverTime()
     {
-        CancelCalls();
+        overTime?.Kill();
         goBtnLoading.Active = true;
         goBtn.Active = false;
-        After(Watchdog, OverTime);
+        overTime = After(Watchdog, OverTime);
     }
 
     private void OnJoinEnd(bool result)
@@ -206,7 +207,10 @@ public sealed class MatchStartView : ScreenView
     private void EndWait()
     {
         canClick = true;
-        CancelCalls();
+
+        // Only the watchdog: the chest tip still hides when its time is up.
+        overTime?.Kill();
+        overTime = null;
         goBtnLoading.Active = false;
         goBtn.Active = !isGoToGaming;
     }
