@@ -22,6 +22,21 @@ public sealed class ViewTests : IDisposable
         Assert.Empty(UIManager.instance.Listed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAnOldestViewThatNeverOpenedIsDroppedOnceMoreThanThreeAreListed(bool oldestOpened)
+    {
+        var oldest = game.Open<ThxView>(oldestOpened ? view => view.Open() : _ => { });
+        game.Open<QuitView>();
+        game.Open<LanguageView>();
+        Assert.Equal(3, UIManager.instance.Listed.Count);
+
+        game.Open<RateView>();
+        Assert.Equal(oldestOpened, UIManager.instance.Listed.Contains(oldest));
+        Assert.Equal(oldestOpened, !oldest.IsDestroyed);
+    }
+
     [Fact]
     public void TheBackKeyGoesToTheNewestViewThatTakesIt()
     {

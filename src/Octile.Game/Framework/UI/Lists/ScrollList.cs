@@ -93,8 +93,10 @@ public class ScrollList<T>(float width, float height, Func<T> create, Axis arran
         {
             onItemRender(index, item);
         }
-        else if (!renderItemQueue.Contains(index))
+        else
         {
+            // A newer refill of an entry takes the place of the one waiting, at the back.
+            renderItemQueue.Remove(index);
             renderItemQueue.Add(index);
         }
     }
