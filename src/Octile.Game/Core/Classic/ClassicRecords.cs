@@ -7,11 +7,7 @@ public static class ClassicRecords
     public static void Credit(int score, bool finished)
     {
         SaveBestScore(score);
-        LocalData.WeeklyPoint = LocalData.Sum(LocalData.WeeklyPoint, score);
-        if (finished && GameConfig.OPEN_EVERLASTING && !GameUitl.IsEverlastingFinished())
-        {
-            LocalData.EverlastingItemNum = LocalData.Sum(LocalData.EverlastingItemNum, score);
-        }
+        CreditLadders(score, finished);
     }
 
     /// <summary>
@@ -23,8 +19,13 @@ public static class ClassicRecords
         LocalData.ClassicBestScore = Math.Max(LocalData.ClassicBestScore, score);
         LocalData.HalloweenScore = Math.Max(LocalData.HalloweenScore, score);
         LocalData.ClassicBestScoreWeek = Math.Max(LocalData.ClassicBestScoreWeek, score);
+        CreditLadders(score, finished: true);
+    }
+
+    private static void CreditLadders(int score, bool finished)
+    {
         LocalData.WeeklyPoint = LocalData.Sum(LocalData.WeeklyPoint, score);
-        if (GameConfig.OPEN_EVERLASTING && !GameUitl.IsEverlastingFinished())
+        if (finished && GameConfig.OPEN_EVERLASTING && !GameUitl.IsEverlastingFinished())
         {
             LocalData.EverlastingItemNum = LocalData.Sum(LocalData.EverlastingItemNum, score);
         }
