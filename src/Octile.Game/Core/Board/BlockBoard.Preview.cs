@@ -3,6 +3,9 @@ namespace Octile.Game;
 // What the board shows while a piece is dragged over it. It runs on every pointer move, so it allocates nothing.
 public sealed partial class BlockBoard
 {
+    /// <summary>How far from the centre an anchor may lie and still be over the board.</summary>
+    private const float Reach = Bitboard.Side / 2 * Cell.Pitch;
+
     private readonly LandingPreview preview = new();
     private readonly DropHints hints = new();
     private Bitboard onlySpot;
@@ -24,7 +27,15 @@ public sealed partial class BlockBoard
         }
 
         var shape = block.Shape!;
-        var anchor = Cell.Under(ToLocal(block.Target) + shape.Head);
+        var anchorAt = ToLocal(block.Target) + shape.Head;
+        if (MathF.Abs(anchorAt.X) >= Reach || MathF.Abs(anchorAt.Y) >= Reach)
+        {
+            // Away from the board the hint stays as it was: hidden over the last landing, shown over a wrong place.
+            FinishPreShow();
+            return;
+        }
+
+        var anchor = Cell.Under(anchorAt);
         var landing = shape.AnchorsOn(Occupied).Contains(anchor) ? shape.At(anchor) : default;
         var allowed = scene.GuideManager.AllowedCells;
         if (landing.IsEmpty || allowed?.Covers(landing) == false)

@@ -31,6 +31,37 @@ public sealed class ClassicGameTests
     }
 
     [Theory]
+    [InlineData("######## ######## ######## ###..### ###..### ######## ######## ########", true)]
+    [InlineData("..###### ..###### ######## ###..### ###..### ######## ######## ########", false)]
+    public void APieceWithOnePlaceLeftIsShownItWheneverItIsHeldOverAnotherPlaceOfTheBoard(string rows, bool hinted)
+    {
+        using var game = StartClassic(new GameSetup().WithClassicGame(rows, "9,-1,-1,-1"));
+        var bot = new Bot(game);
+        var (board, held) = (bot.Scene.BlockBoard, bot.Scene.BlockList[0]);
+        var hole = Boards.Of("........ ........ ........ ...##... ...##...");
+        var hint = hinted ? hole : default;
+
+        void HoldOver(Vector2 centre)
+        {
+            game.Game.Input.PointerMove(game.Game.Input.PointerPosition + centre - held.Target);
+            game.Step();
+        }
+
+        void HoldAt(int row, int col) => HoldOver(board.ToWorld(new Cell(row, col).Centre - held.Shape!.Head));
+
+        bot.Place(0, 7, 7, release: false);
+        Assert.Equal((hint, default), (board.Hinted, board.Landing));
+        HoldAt(3, 3);
+        Assert.Equal((default, hole), (board.Hinted, board.Landing));
+
+        // Off the board nothing changes, and the hint is back only over a place where the piece cannot land.
+        HoldOver(bot.Scene.BlockList[1].WorldPosition);
+        Assert.Equal((default(Bitboard), default(Bitboard)), (board.Hinted, board.Landing));
+        HoldAt(5, 5);
+        Assert.Equal((hint, default), (board.Hinted, board.Landing));
+    }
+
+    [Theory]
     [InlineData("1,2,x", "0,0,-1,-1")]
     [InlineData("", "0,banana,-1,-1")]
     [InlineData("", "0,999,-1,-1")]
