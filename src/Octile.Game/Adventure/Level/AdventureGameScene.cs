@@ -130,9 +130,10 @@ public sealed partial class AdventureGameScene : GameManager
         }
     }
 
+    /// <summary>The banner is the level's intro; the board stays as the level laid it out.</summary>
     protected override void PlayIntro()
     {
-        base.PlayIntro();
+        SoundManager.PlaySound("audio_game_start");
         ShowGoalTip();
     }
 
