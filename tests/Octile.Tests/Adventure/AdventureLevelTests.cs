@@ -30,6 +30,31 @@ public sealed class AdventureLevelTests : IDisposable
         Assert.Equal((0, 200), (Scene.GetCurScore(), Scene.Goal.ScoreCondition));
     }
 
+    [Theory]
+    [InlineData(1, 1.3f)]
+    [InlineData(19, 1.4f)]
+    public void TheGoalBannerSendsEveryKindAtOnceAndOpensTheButtonsAsTheLastLands(int level, float seconds)
+    {
+        var setup = new GameSetup();
+        setup.With(setup.Settings.Adventure).Save.SetInt(DataName.ADVENTURE_CUR_LEVEL, level);
+        game = GameDriver.Start(setup);
+        game.Do(() => GameSceneManager.LoadGame(GameType.Adventure));
+        var tip = game.WaitFor<AdventureGoalTip>();
+        var icons = tip.goalPieceList.Where(counter => counter.Active).Select(counter => counter.csIcon).ToList();
+        var frames = 0;
+        for (; game.Shows<AdventureGoalTip>(); frames++)
+        {
+            game.Step();
+            if (frames == Frames(1.2f))
+            {
+                Assert.All(icons, icon => Assert.NotEqual(Vector2.Zero, icon.Position));
+            }
+        }
+
+        Assert.InRange(frames, Frames(seconds) - 2, Frames(seconds) + 2);
+        Assert.True(Scene.CanClick);
+    }
+
     [Fact]
     public void AFullGroupsChestIsPaidWithTheWinEvenWhenThePlayerLeavesAtOnce()
     {
@@ -187,6 +212,8 @@ public sealed class AdventureLevelTests : IDisposable
         game = GameDriver.Start(setup);
         game.Play(GameType.Adventure);
     }
+
+    private static int Frames(float seconds) => (int)(seconds * Stage.StepsPerSecond);
 
     private void TapPlay()
     {

@@ -24,6 +24,9 @@ public sealed partial class AdventureGameScene : GameManager
 
     protected override float Progress => _vo is null ? 0 : goal.Progress(score);
 
+    /// <summary>The end has had its moment already, in the goal overlay or the offer to go on.</summary>
+    protected override float CloseDoorTime => 0;
+
     private static AdventureVo NoLevel =>
         new(0, AdventureGoal.ScoreGoal, "0", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", "", "");
 
@@ -130,9 +133,10 @@ public sealed partial class AdventureGameScene : GameManager
         }
     }
 
+    /// <summary>The banner is the level's intro; the board stays as the level laid it out.</summary>
     protected override void PlayIntro()
     {
-        base.PlayIntro();
+        SoundManager.PlaySound("audio_game_start");
         ShowGoalTip();
     }
 

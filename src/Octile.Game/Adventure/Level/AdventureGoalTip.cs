@@ -7,6 +7,9 @@ public sealed class AdventureGoalTip : Node
     private const float Flight = 0.3f;
     private const float Stagger = 0.05f;
 
+    // The counter bounces as the icon comes down on it, a little before the flight ends.
+    private const float Landing = 0.2f;
+
     private readonly Node panel;
     private readonly Ribbon ribbon = new Ribbon("", Tone.Orange, 440).At(0, 118);
     private readonly Box goScoreBg = Kit.Well(300, 96).At(0, -30);
@@ -71,13 +74,17 @@ public sealed class AdventureGoalTip : Node
             foreach (var (i, counter) in counters.Index())
             {
                 var target = goals.pieceList[i];
-                flight.At(start + i * Stagger).Then(counter.HideNumber)
-                    .On(counter.csIcon).MoveTo(counter.PositionOf(target.csIcon), Flight, Ease.InBack);
-                target.ShowAniDelay(i * Stagger + Flight - 0.1f);
+                flight.At(start + i * Stagger).Then(() =>
+                    {
+                        counter.HideNumber();
+                        target.ShowAniDelay(Landing);
+                    })
+                    .Join().On(counter.csIcon).MoveTo(counter.PositionOf(target.csIcon), Flight, Ease.InBack);
             }
         }
 
-        flight.Wait(Flight).Then(() =>
+        // The banner goes as the last icon lands.
+        flight.Then(() =>
         {
             Active = false;
             done();

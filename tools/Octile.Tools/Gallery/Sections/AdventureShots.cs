@@ -19,7 +19,7 @@ public sealed class AdventureShots : IGallerySection
         }),
         Level("banner-score", 1, game => game.Wait(0.8f)),
         Level("banner-collect", 19, game => game.Wait(0.8f)),
-        Level("banner-flight", 19, game => game.Wait(1.4f)),
+        Level("banner-flight", 19, game => game.Wait(1.15f)),
         new("adventure/level", game =>
         {
             game.Play(GameType.Adventure);
