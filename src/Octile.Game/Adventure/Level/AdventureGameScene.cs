@@ -24,6 +24,9 @@ public sealed partial class AdventureGameScene : GameManager
 
     protected override float Progress => _vo is null ? 0 : goal.Progress(score);
 
+    /// <summary>The attempt has had its ending already, the celebration or the revive offer: its result comes at once.</summary>
+    protected override float CloseDoorTime => 0;
+
     private static AdventureVo NoLevel =>
         new(0, AdventureGoal.ScoreGoal, "0", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", "", "");
 
