@@ -103,7 +103,17 @@ public sealed class GuideManager : Node
     private void ShowStep(StepData step)
     {
         layOut!(step);
-        guideMask.StartFinger(step.area2.x, new(step.area1.x, step.area1.y));
+
+        // The last step is for the player to find alone; the finger of the step before must not come back to it.
+        if (step.step < LastStep)
+        {
+            guideMask.StartFinger(step.area2.x, new(step.area1.x, step.area1.y));
+        }
+        else
+        {
+            guideMask.StopFinger();
+        }
+
         if (Tips.ElementAtOrDefault(step.step - FirstStep) is { } key)
         {
             tip.Show(key);

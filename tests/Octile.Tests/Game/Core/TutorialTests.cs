@@ -19,8 +19,15 @@ public sealed class TutorialTests : IDisposable
         foreach (var tip in new[] { LanguageKey.TUTO_1, LanguageKey.TUTO_2, LanguageKey.TUTO_5, LanguageKey.TUTO_3 })
         {
             game.WaitUntil(() => game.Texts.Contains(LanguageManager.GetText(tip)));
-            Assert.True(game.Find<GuideMask>().IsFingerShown);
+            var lastStep = tip == LanguageKey.TUTO_3;
+            Assert.Equal(!lastStep, game.Find<GuideMask>().IsFingerShown);
             Assert.Equal(Scene.GuideManager.AllowedCells, Scene.BlockBoard.Hinted);
+            if (lastStep)
+            {
+                bot.Park(1);
+                Assert.False(game.Find<GuideMask>().IsFingerShown);
+            }
+
             bot.Move();
             Assert.True(Scene.BlockBoard.Occupied.IsEmpty);
         }
