@@ -32,6 +32,6 @@ public sealed class ObjectPool<T>(Func<T> create) : Node
         }
     }
 
-    /// <summary>Takes back every node that is in use.</summary>
-    public void Reset() => Children.OfType<T>().ToList().ForEach(ReturnObject);
+    /// <summary>Takes back every node that is shown. One handed out hidden stays with whoever holds it.</summary>
+    public void Reset() => Children.OfType<T>().Where(node => node.Active).ToList().ForEach(ReturnObject);
 }

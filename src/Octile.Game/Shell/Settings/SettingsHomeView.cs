@@ -21,6 +21,8 @@ public sealed class SettingsHomeView : SettingsDialog
             Wide(Tone.Red, LanguageKey.SETTING_DELETE, "bin", OnClickDeleteAccount),
             SmallPrint());
         UpdateAccountStatus();
+
+        // Signing in or out in the cloud-save dialog above changes the account shown here.
         this.OnMessage(EventType.LoginAccountSuccess, UpdateAccountStatus);
     }
 

@@ -23,6 +23,7 @@ public sealed class CloudSaveTests : IDisposable
         first.Wait(0.5f);
         Assert.True(first.Shows<SaveDataView>() && first.Texts.Contains(Text(LanguageKey.CLOUD_SAVED)));
         var userId = first.Do(() => RemoteData.AccountId).Split('_')[^1];
+        Assert.Contains($"ID:{userId}", first.Texts);
 
         var second = Start(save =>
         {
