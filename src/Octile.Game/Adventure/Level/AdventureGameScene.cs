@@ -58,9 +58,6 @@ public sealed partial class AdventureGameScene : GameManager
 
     public override int GetRandomPieceType() => goal.GetRandomPieceType(Stage.Random);
 
-    public override void ShowGameOverView() => Views.ShowView<AdventureGameOverView>(
-        view => view.ShowSelf(goal.IsScore ? Math.Min(goal.ScoreCondition, score) : score, goal));
-
     /// <summary>The counts left go with the board, unless the attempt is over and goes back to its start.</summary>
     public override void SaveGameInfo()
     {
@@ -75,14 +72,6 @@ public sealed partial class AdventureGameScene : GameManager
         }
 
         base.SaveGameInfo();
-    }
-
-    public override void ReplayGame(bool openDoor)
-    {
-        completeView.Hide();
-        goalTip.Stop();
-        StopFlights();
-        base.ReplayGame(openDoor);
     }
 
     protected override void OnStart()
