@@ -138,6 +138,36 @@ public sealed class AdventureWinTests : IDisposable
         Assert.Equal(1, game.Analytics.Lines.Count(line => line.StartsWith("AdventureMode win=5", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(1, 140, "")]
+    [InlineData(12, 210, "3_1")]
+    public void AReplayDuringTheGoalOverlayLeadsToTheResultAndItsPlayToTheNextLevel(int level, int score, string target)
+    {
+        game = GameDriver.Start(new GameSetup().WithAdventureGame(
+            level, TopRowGap, "0,-1,-1,-1", score, target, pieces: target == "" ? "" : AdventureGames.Layer((0, 3))));
+        game.Play(GameType.Adventure);
+        new Bot(game).Place(0, 0, 5);
+        game.WaitFor<AdventureComplete>();
+        game.Wait(0.5f);
+        game.PressBack();
+        game.WaitFor<SettingsView>();
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.SETTING_REPLAY);
+
+        var result = game.WaitFor<AdventureGameOverView>(seconds: 2);
+        game.Wait(1);
+        Assert.False(game.Shows<AdventureComplete>());
+        Assert.Contains(LanguageManager.GetText(LanguageKey.Next_Level_UI), game.Texts);
+        var play = result.SelfAndDescendants().First(node => node.Name == "play");
+        game.WaitUntil(() => result.CanClose && game.CanReach(play), seconds: 10);
+        game.Tap(play);
+        var scene = Assert.IsType<AdventureGameScene>(game.Game.Scene);
+        game.WaitUntil(() => scene.CanClick, seconds: 3);
+        Assert.Equal((level + 1, 0), (LocalData.CurAdventureLevel, scene.GetCurScore()));
+        Assert.Equal(LocalData.LastAdventureBoardInfo, LocalData.AdventureBoardTemplate.Split('*')[0]);
+        Assert.NotEqual(Boards.Layer(TopRowGap), LocalData.LastAdventureBoardInfo);
+    }
+
     private void StopAt(Moment moment)
     {
         switch (moment)
