@@ -58,20 +58,11 @@ public sealed partial class AdventureGameScene : GameManager
 
     public override int GetRandomPieceType() => goal.GetRandomPieceType(Stage.Random);
 
-    /// <summary>
-    /// The counts left go with the board, unless the attempt is over and goes back to its start. A won attempt has
-    /// nothing left to resume, whatever may still be on the screen.
-    /// </summary>
+    /// <summary>The counts left go with the board, unless the attempt is over and goes back to its start.</summary>
     public override void SaveGameInfo()
     {
         if (_vo is null)
         {
-            return;
-        }
-
-        if (wonLevel > 0)
-        {
-            Saved.Reset();
             return;
         }
 
