@@ -17,36 +17,6 @@ public sealed partial class AdventureGameScene
         }
     }
 
-    public override void ShowGameOverView()
-    {
-        if (resultShown)
-        {
-            return;
-        }
-
-        resultShown = true;
-        var shown = goal.IsScore ? Math.Min(goal.ScoreCondition, score) : score;
-        var level = wonLevel > 0 ? wonLevel : _vo!.Id;
-        Views.ShowView<AdventureGameOverView>(view => view.ShowSelf(level, wonLevel > 0, shown, goal));
-    }
-
-    public override void ReplayGame(bool openDoor)
-    {
-        if (wonLevel > 0 && !resultShown)
-        {
-            // A replay asked for while the win is still being celebrated leads to its result; the next level is
-            // played from there.
-            ShowWinResult();
-            return;
-        }
-
-        (wonLevel, resultShown) = (0, false);
-        completeView.Hide();
-        goalTip.Stop();
-        StopFlights();
-        base.ReplayGame(openDoor);
-    }
-
     /// <summary>The next level opens, the chest of a group of five is paid and the attempt is put away, in one go.</summary>
     private void RecordWin()
     {
