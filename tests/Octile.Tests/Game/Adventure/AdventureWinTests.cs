@@ -113,7 +113,7 @@ public sealed class AdventureWinTests : IDisposable
         {
             var scene = Assert.IsType<AdventureGameScene>(game.Game.Scene);
             Assert.Equal((0, 6), (scene.GetCurScore(), scene.Goal.PieceTargetNum.Sum()));
-            Assert.Equal(LocalData.LastAdventureBoardInfo, LocalData.AdventureBoardTemplate.Split('*')[0]);
+            Assert.Equal(Filled(LocalData.AdventureBoardTemplate.Split('*')[0]), Filled(LocalData.LastAdventureBoardInfo));
         }
         else
         {
@@ -164,8 +164,8 @@ public sealed class AdventureWinTests : IDisposable
         var scene = Assert.IsType<AdventureGameScene>(game.Game.Scene);
         game.WaitUntil(() => scene.CanClick, seconds: 3);
         Assert.Equal((level + 1, 0), (LocalData.CurAdventureLevel, scene.GetCurScore()));
-        Assert.Equal(LocalData.LastAdventureBoardInfo, LocalData.AdventureBoardTemplate.Split('*')[0]);
-        Assert.NotEqual(Boards.Layer(TopRowGap), LocalData.LastAdventureBoardInfo);
+        Assert.Equal(Filled(LocalData.AdventureBoardTemplate.Split('*')[0]), Filled(LocalData.LastAdventureBoardInfo));
+        Assert.NotEqual(Filled(Boards.Layer(TopRowGap)), Filled(LocalData.LastAdventureBoardInfo));
     }
 
     private void StopAt(Moment moment)
@@ -228,6 +228,9 @@ public sealed class AdventureWinTests : IDisposable
 
         return true;
     }
+
+    /// <summary>The cells of a board layer that hold something; a collectible's cell shows a colour of its own.</summary>
+    private static string Filled(string layer) => string.Concat(layer.Split(',').Select(cell => cell == "0" ? '.' : '1'));
 
     private static int Trophies() => LocalData.AdventureTrophy.Split('|', StringSplitOptions.RemoveEmptyEntries).Length;
 }
