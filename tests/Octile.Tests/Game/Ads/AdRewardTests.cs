@@ -1,3 +1,5 @@
+using Octile.Tools;
+
 namespace Octile.Tests;
 
 /// <summary>
@@ -117,26 +119,22 @@ public sealed class AdRewardTests
             dice => (int)dice + Globals.MonopolyLookADGetDice),
     }.ToDictionary(offer => offer.Name);
 
-    public static MatrixTheoryData<string, Then> Cases => new(Offers.Keys, Enum.GetValues<Then>());
+    public static MatrixTheoryData<string, Then, bool> Cases =>
+        new(Offers.Keys, Enum.GetValues<Then>(), [false, true]);
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AWatchedAdIsPaidOnceHoweverThePlayerGoesOn(string name, Then then)
+    public void AWatchedAdIsPaidOnceHoweverThePlayerGoesOn(string name, Then then, bool waterfall)
     {
         var offer = Offers[name];
-        var setup = new GameSetup();
+        var setup = StartedBy(waterfall);
         offer.Prepare(setup);
-
-        // The main network's ad calls back after a grace, and only its own ads are loaded.
-        setup.Ads.Answer = request => request.Network == SampleNetwork.Native ? SampleAnswer.NoFill : SampleAnswer.Fill;
         using var game = GameDriver.Start(setup);
         game.WaitUntil(AdsManager.Instance.IsRewardAdLoaded, seconds: 60);
         var before = offer.Read();
 
         offer.Take(game);
-        var card = game.WaitFor<FullScreenCard>(seconds: 5);
-        game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
-        game.PressBack();
+        WatchAndCloseWithBack(game);
         switch (then)
         {
             case Then.BackAtOnce:
@@ -153,6 +151,52 @@ public sealed class AdRewardTests
 
         game.Wait(2);
         Assert.Equal(offer.Paid(before), offer.Read());
+    }
+
+    /// <summary>The revive is no view's to show: it is the running game's, and goes with it into the record.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReviveWatchedForIsKeptWhenTheWindowClosesAsTheAdDoes(bool windowClosed)
+    {
+        var setup = StartedBy(waterfall: false).WithClassicGame(Boards.Sieve, "9,9,-1,-1", score: 500);
+        using var game = GameDriver.Start(setup);
+        game.WaitUntil(AdsManager.Instance.IsRewardAdLoaded, seconds: 60);
+        game.Play(GameType.Default);
+        game.WaitFor<ReviveView>();
+        game.Wait(0.5f);
+
+        game.Tap("ad");
+        WatchAndCloseWithBack(game);
+        if (windowClosed)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Wait(1);
+            game.SwitchAway();
+        }
+
+        Assert.Equal(("0,0,0,-1", 500), (LocalData.LastBlocksInfo, LocalData.ClassicCurScore));
+    }
+
+    /// <summary>
+    /// The main network's ad answers after a grace, and only its own ads are loaded; the waterfall answers as the ad
+    /// closes.
+    /// </summary>
+    private static GameSetup StartedBy(bool waterfall)
+    {
+        var setup = new GameSetup { Device = { SystemLanguage = waterfall ? "ru" : "en" } };
+        setup.Ads.Answer = request => request.Network == SampleNetwork.Native ? SampleAnswer.NoFill : SampleAnswer.Fill;
+        return setup;
+    }
+
+    private static void WatchAndCloseWithBack(GameDriver game)
+    {
+        var card = game.WaitFor<FullScreenCard>(seconds: 5);
+        game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
+        game.PressBack();
     }
 
     private static int DayOneGold() => GameUitl.GetItemDatasByProductStr(SignRewardCFG.items[1].Reward)
