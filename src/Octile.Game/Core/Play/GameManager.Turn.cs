@@ -57,6 +57,8 @@ public abstract partial class GameManager
         {
             CheckMoves();
         }
+
+        RecordMove();
     }
 
     /// <summary>Points a lone piece that fits nowhere to the hold box.</summary>
@@ -100,6 +102,7 @@ public abstract partial class GameManager
     {
         generator.CreateMethod(move, GetCurScore(), isRefresh, Progress);
         CheckMoves();
+        RecordMove();
     }
 
     private void CheckMoves()

@@ -129,7 +129,7 @@ public sealed class ClassicGameTests
         game.Play(GameType.Default);
         if (game.Game.Scene is GameManager { IsGameOver: true })
         {
-            // A killed program had saved nothing since the game got stuck, which it then finds again.
+            // A killed program comes back to the stuck game, and to its offer.
             Assert.True(killed);
             DeclineToTheResult(game);
         }
