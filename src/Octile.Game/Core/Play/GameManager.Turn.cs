@@ -48,7 +48,6 @@ public abstract partial class GameManager
     public virtual void OnDropSuc(float delay)
     {
         Tray.FinishPreShowTempBox();
-        RotateMode.FinishMove();
         if (Tray.NeedsDeal)
         {
             CreateNextBlocks(true);
@@ -58,6 +57,8 @@ public abstract partial class GameManager
             CheckMoves();
         }
 
+        // Rotate mode is settled last, so that a move made in it does not point to the rotate button at once.
+        RotateMode.FinishMove();
         RecordMove();
     }
 
@@ -124,8 +125,8 @@ public abstract partial class GameManager
         CheckShowTempBoxTip();
     }
 
-    private bool FitsOnlyTurned(Block block) =>
-        block != Tray.HoldBox && block.IsGray && BlockBoard.RotatedAllCanPlace(block.BlockType);
+    private bool FitsOnlyTurned(Block block) => !GameConfig.isShowRotating
+        && block != Tray.HoldBox && block.IsGray && BlockBoard.RotatedAllCanPlace(block.BlockType);
 
     private static NotSupportedException NoCollectibles() => new("Only the adventure has collectibles.");
 }
