@@ -23,10 +23,14 @@ public sealed class RunningGameTests
         using var game = GameDriver.Start(Prepared(mode, Open, "0,9,11,-1", score: 100));
         game.Play(mode);
         var bot = new Bot(game, seed: 4) { Pause = 0 };
+        bot.PlayUntil(() => bot.Moves == 2);
+        bot.Park(bot.Scene.Tray.Pieces.First().Index);
+        game.Wait(0.5f);
         bot.PlayUntil(() => bot.Moves == 4);
         game.Wait(secondsAfterTheDrop);
         var before = Snapshot(bot.Scene);
         Assert.NotEqual(100, bot.Scene.GetCurScore());
+        Assert.False(bot.Scene.Tray.HoldBox.IsEmpty());
 
         game.Restart(killed: true);
         game.Play(mode);
