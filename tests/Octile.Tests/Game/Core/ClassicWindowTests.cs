@@ -91,6 +91,15 @@ public sealed class ClassicWindowTests : IDisposable
         Assert.NotEqual(moved[DataName.CLASSIC_BOARD_INFO], killed[DataName.CLASSIC_BOARD_INFO]);
         Assert.NotEqual(moved[DataName.CLASSIC_BLOCK_INFO], killed[DataName.CLASSIC_BLOCK_INFO]);
         Assert.True(Score(killed) > Score(moved));
+
+        using (var game = OpenClassic())
+        {
+            game.WaitUntil("the pieces are back", () => SlotPlaces.Any(place => HasPiece(game, place)));
+            Save(game.Window.Capture(), "classic-window-after-kill");
+            Assert.Equal(0, game.Close().ExitCode);
+        }
+
+        Assert.Equal(killed, ClassicGame());
     }
 
     private static int Score(IReadOnlyDictionary<string, string> game) =>
