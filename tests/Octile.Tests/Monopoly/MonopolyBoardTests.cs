@@ -163,6 +163,26 @@ public sealed class MonopolyBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_still_holds_dice_gets_more_from_their_own_button_but_not_during_a_turn()
+    {
+        var board = Start((DataName.GOLD, 500), (DataName.MONOPOLY_CUR_DICE, 3), (DataName.MONOPOLY_GUIDE, 2));
+        var popup = board.SelfAndDescendants().OfType<MonopolyGetDicePopup>().Single();
+        game.Tap("dice");
+        game.Step(2);
+        game.Tap("add-dice");
+        game.Wait(0.3f);
+        Assert.False(popup.Active, "the dice offer opened during a turn");
+
+        new DicePlayer(game, board).Roll();
+        game.Tap("add-dice");
+        game.Wait(0.3f);
+        game.Tap("price");
+        game.Wait(0.5f);
+        Assert.Equal((2 + 5, 300), (LocalData.MonopolyCurDice, LocalData.Gold));
+        Assert.Contains("x7", game.Texts);
+    }
+
+    [Fact]
     public void The_pass_list_opens_at_the_current_level()
     {
         Start((DataName.MONOPOLY_CUR_LEVEL, 3), (DataName.MONOPOLY_MONEY, 900));
