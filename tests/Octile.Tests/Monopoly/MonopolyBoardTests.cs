@@ -82,7 +82,7 @@ public sealed class MonopolyBoardTests : IDisposable
     public void Levels_reached_and_not_yet_paid_show_as_still_to_come_until_the_board_pays_them()
     {
         setup.Save.SetInt(DataName.MONOPOLY_CUR_LEVEL, 3);
-        setup.Save.SetInt("MONOPOLY_PAID_LEVEL", 1);
+        setup.Save.SetInt(DataName.MONOPOLY_PAID_LEVEL, 1);
         setup.Save.SetInt(DataName.MONOPOLY_MONEY, 50);
         setup.Save.SetInt(DataName.MONOPOLY_GUIDE, 2);
         game = GameDriver.Start(setup);
@@ -131,7 +131,7 @@ public sealed class MonopolyBoardTests : IDisposable
     {
         setup.Save.SetInt(DataName.MONOPOLY_CUR_LEVEL, saved);
         setup.Save.SetInt(DataName.MONOPOLY_GUIDE, 2);
-        setup.Save.SetInt("MONOPOLY_PAID_LEVEL", paid);
+        setup.Save.SetInt(DataName.MONOPOLY_PAID_LEVEL, paid);
         game = GameDriver.Start(setup);
         var top = MonopolyPassCFG.Rows.Count;
         game.Tap("monopoly");
