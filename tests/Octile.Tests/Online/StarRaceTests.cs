@@ -89,6 +89,29 @@ public sealed class StarRaceTests : IDisposable
         Assert.Equal(900, player.Do(() => LocalData.Gold));
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    [InlineData(4.5f)]
+    public void AFeeTakenForAStartCutShortByAKillIsHonouredByTheRaceAfterwards(float after)
+    {
+        var racers = Enumerable.Range(1, 4).Select(Join).ToList();
+        GameDriver.WaitTogether(2, racers);
+        var player = racers[0];
+        player.Do(() => (LocalData.MatchGuide, LocalData.Gold) = (2, 1000));
+        racers.Add(Join(5));
+        GameDriver.WaitTogether(after, racers);
+        Assert.Equal(900, player.Do(() => LocalData.Gold));
+
+        player.Restart(killed: true);
+        player.Open<MatchStartView>();
+        player.Wait(1);
+        player.Tap(LanguageKey.Play_UI);
+        player.Wait(2);
+        Assert.IsType<MatchGameScene>(player.Game.Scene);
+        Assert.Equal(900, player.Do(() => LocalData.Gold));
+    }
+
     [Fact]
     public void TwoWhoFinishInTheSameFrameTakeDifferentPlaces()
     {
