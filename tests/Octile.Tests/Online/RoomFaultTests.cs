@@ -120,13 +120,16 @@ public sealed class RoomFaultTests : IDisposable
     /// <summary>
     /// One racer has finished and another is ahead on stars. The player finishes second, though the stars that the
     /// room showed before the finish would make it third; the store answers the finish only once the result is open.
-    /// The game is killed at frames from the winning stars' landing to the prize's popup, and started again.
+    /// The game is killed, or left by the back key, at frames from the winning stars' landing to the prize's popup,
+    /// and the player goes back to the race.
     /// </summary>
-    [Fact]
-    public void ARaceWonWhileTheStoreLagsIsPaidOnceByTheFinishWhereverTheGameIsKilled()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARaceWonWhileTheStoreLagsIsPaidOnceByTheFinishWhereverItIsLeft(bool killed)
     {
-        int[] killFrames = [-1, 0, 1, 2, 3, 5, 8, 13, .. Enumerable.Range(1, 22).Select(i => 13 + (i * 15))];
-        foreach (var killFrame in killFrames)
+        int[] stopFrames = [-1, 0, 1, 2, 3, 5, 8, 13, .. Enumerable.Range(1, 22).Select(i => 13 + (i * 15))];
+        foreach (var stopFrame in stopFrames)
         {
             var race = new TestCloud();
             string[] racers = [Racer(100, 140, -1), Racer(101, 150, 0), Racer(102, 148, -1), Racer(103, 20, -1), Racer(104, 10, -1)];
@@ -145,11 +148,9 @@ public sealed class RoomFaultTests : IDisposable
             {
                 opened = opened < 0 && game.Shows<MatchResultView>() ? frame : opened;
                 game.Cloud.Stalled = opened < 0 || frame < opened + 30;
-                if (frame == killFrame)
+                if (frame == stopFrame)
                 {
-                    game.Restart(killed: true);
-                    game.Play(GameType.Match5Man);
-                    game.WaitUntil(() => game.Shows<RewardView>() || LocalData.MatchID == "");
+                    LeaveAndComeBack(game, killed);
                     break;
                 }
 
@@ -158,8 +159,33 @@ public sealed class RoomFaultTests : IDisposable
 
             game.Wait(1);
             var room = race["Match5Man/2025-01-14/Rooms/room1"];
-            var said = $"killed at frame {killFrame}";
+            var said = $"{(killed ? "killed" : "left")} at frame {stopFrame}";
             Assert.True((1050, "", 1, 2) == (LocalData.Gold, LocalData.MatchID, room["Player100"]["Rank"].Int, room["CompleteNum"].Int), said);
+        }
+    }
+
+    /// <summary>Back to the race as a player would: through the home screen's lobby, whose room is full.</summary>
+    private static void LeaveAndComeBack(GameDriver game, bool killed)
+    {
+        if (killed)
+        {
+            game.Restart(killed: true);
+        }
+        else
+        {
+            game.Cloud.Stalled = false;
+            game.PressBack();
+            game.Wait(0.5f);
+            game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+            game.Wait(1.5f);
+        }
+
+        if (game.Do(() => LocalData.MatchID) != "")
+        {
+            game.Open<MatchStartView>();
+            game.Wait(1);
+            game.Tap(LanguageKey.Play_UI);
+            game.WaitUntil(() => game.Shows<RewardView>());
         }
     }
 
