@@ -84,7 +84,9 @@ public sealed class MatchResultView : DialogView
     {
         GameUitl.PutEvent("Match5", "event_4", "Complete");
         imgAvatar.ShowPlayer();
-        ShowPlace(FireBaseManager.Instance.GetRankByIndex(0));
+
+        // A place that the room does not show yet is not guessed from the stars.
+        ShowPlace(FireBaseManager.Instance.HasOwnFinish ? FireBaseManager.Instance.GetRankByIndex(0) : -1);
         After(InProgressLock, () => csBox.Animator.Play("Chest_open"));
         Run(PayWhenPlaced());
     }
