@@ -56,10 +56,10 @@ public static partial class LocalData
         set => Store.SetInt(DataName.WEEKLY_REWARD, value);
     }
 
-    /// <summary>Rungs claimed on the candy ladder.</summary>
+    /// <summary>Rungs claimed on the candy ladder; a damaged count below none reads as none.</summary>
     public static int EverlastingTreasureCnt
     {
-        get => Store.GetInt(DataName.EVERLASTINGTREASURECNT);
+        get => Math.Max(Store.GetInt(DataName.EVERLASTINGTREASURECNT), 0);
         set => Store.SetInt(DataName.EVERLASTINGTREASURECNT, value);
     }
 

@@ -3,8 +3,6 @@ namespace Octile.Game;
 // The dice-board event.
 public static partial class LocalData
 {
-    private const string MONOPOLY_PAID_LEVEL = "MONOPOLY_PAID_LEVEL";
-
     public static int MonopolyCurLevel
     {
         get => Store.GetInt(DataName.MONOPOLY_CUR_LEVEL);
@@ -55,8 +53,8 @@ public static partial class LocalData
     /// </summary>
     public static int MonopolyPaidLevel
     {
-        get => Store.GetInt(MONOPOLY_PAID_LEVEL, -1);
-        set => Store.SetInt(MONOPOLY_PAID_LEVEL, value);
+        get => Store.GetInt(DataName.MONOPOLY_PAID_LEVEL, -1);
+        set => Store.SetInt(DataName.MONOPOLY_PAID_LEVEL, value);
     }
 
     public static void AddDice(int num) => MonopolyCurDice = Math.Max(Sum(MonopolyCurDice, num), 0);

@@ -10,6 +10,10 @@ public sealed partial class MonopolyView : EventView
     private const float BoardY = -226;
     private const float BottomRowY = Kit.FloorY + 78;
     private const float PassBarY = -352;
+    private const float AddDiceSide = 58;
+
+    /// <summary>Beside the die's top corner, clear of the die and of its count.</summary>
+    private static readonly Vector2 AddDiceAt = new(112, BottomRowY + 26);
 
     private readonly Node board;
     private readonly Node mMapContent;
@@ -56,6 +60,7 @@ public sealed partial class MonopolyView : EventView
         mDiceBtn.Add(mDiceText);
         mDiceBtn.Sequence().Wait(2).ScaleTo(1.08f, 0.15f).ScaleTo(1, 0.15f).Loop();
         Body.Add(BuildPassBar().At(0, PassBarY), mDiceBtn);
+        Body.Add(Kit.IconButton(Tone.Green, Art.Plus, OnClickMoreDice, AddDiceSide).Named("add-dice").At(AddDiceAt));
         Body.Add(
             Kit.IconButton(Tone.Orange, Art.Star, OnClickPass, 84).Named("pass").At(-250, BottomRowY),
             Kit.IconButton(Tone.Yellow, Art.Coin, OnClickShop, 84).Named("shop").At(250, BottomRowY));

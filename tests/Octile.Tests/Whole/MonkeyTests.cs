@@ -32,8 +32,13 @@ public sealed class MonkeyTests
 
         Assert.Contains(nameof(MatchGameScene), runs[0].Reached);
         Assert.Equal(runs[0].Reached, runs[1].Reached);
-        Assert.Equal(runs[0].Save, runs[1].Save);
+        Assert.Equal(WithoutAccounts(runs[0].Save), WithoutAccounts(runs[1].Save));
     }
+
+    /// <summary>A new account's id comes from the system's secure random on purpose, so it differs from run to run.</summary>
+    private static Dictionary<string, object> WithoutAccounts(Dictionary<string, object> save) =>
+        save.Where(entry => !entry.Key.StartsWith("LocalAccounts", StringComparison.Ordinal) && entry.Key != "AccountId")
+            .ToDictionary();
 
     [Theory]
     [InlineData(nameof(ShopView), true)]

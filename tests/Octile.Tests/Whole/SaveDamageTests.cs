@@ -66,7 +66,7 @@ public sealed class SaveDamageTests
 
     private static bool Of(string change, string key) => change.StartsWith($"{key}:", StringComparison.Ordinal);
 
-    private static GameDriver Start(Dictionary<string, object> save) => GameDriver.Start(new()
+    private static GameDriver Start(Dictionary<string, object> save) => GameDriver.Start(new GameSetup
     {
         Save = new(save),
         SkipTutorial = false,
@@ -74,7 +74,7 @@ public sealed class SaveDamageTests
         Date = Played.Value.Date,
         Settings = Played.Value.Setup.Settings,
         Cloud = Played.Value.Setup.Cloud,
-    });
+    }.WithAllEvents());
 
     /// <summary>What the save holds once a game has started on it.</summary>
     private static Dictionary<string, object> StartOn(Dictionary<string, object> save)
@@ -90,9 +90,17 @@ public sealed class SaveDamageTests
         return less;
     }
 
-    /// <summary>Opens whatever the home screen leads to, then each play mode.</summary>
+    /// <summary>Every screen the game has, each opened as its own button opens it, with no more to say.</summary>
+    private static readonly Type[] Screens = [.. typeof(BaseView).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(BaseView)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null)
+        .OrderBy(type => type.Name)];
+
+    private static readonly MethodInfo ShowView = typeof(UIManager).GetMethod(nameof(UIManager.ShowView))!;
+
+    /// <summary>Opens whatever the home screen leads to, then every screen over it, then each play mode.</summary>
     private static void Tour(GameDriver game)
     {
+        OpenEveryScreen(game);
         var buttons = game.Nodes.OfType<Button>().Where(game.CanReach).Select(button => button.Name).Distinct().ToList();
         foreach (var name in buttons)
         {
@@ -117,6 +125,23 @@ public sealed class SaveDamageTests
             game.Play(mode);
             GoHome(game);
         }
+    }
+
+    private static void OpenEveryScreen(GameDriver game)
+    {
+        foreach (var screen in Screens)
+        {
+            game.Do(() =>
+            {
+                UIManager.instance.Clear();
+                ShowView.MakeGenericMethod(screen).Invoke(UIManager.instance, [null]);
+            });
+            game.Step(3);
+            GoHome(game);
+        }
+
+        game.Do(UIManager.instance.Clear);
+        game.Step();
     }
 
     private static void GoHome(GameDriver game)

@@ -72,6 +72,7 @@ public static class DataName
     public const string MONOPOLY_IMPRISONMENT_NUM = "MONOPOLY_IMPRISONMENT_NUM";
     public const string MONOPOLY_ISSUE = "MONOPOLY_ISSUE";
     public const string MONOPOLY_MONEY = "MONOPOLY_MONEY";
+    public const string MONOPOLY_PAID_LEVEL = "MONOPOLY_PAID_LEVEL";
     public const string MUSIC_ENABLE = "MUSIC_ENABLE";
     public const string NEED_GUIDE = "NEED_GUIDE";
     public const string NICK_NAME = "NICK_NAME";

@@ -15,6 +15,15 @@ public sealed partial class MonopolyView
         ShopView.OpenShop();
     }
 
+    /// <summary>More dice at any time, except while a turn is being shown.</summary>
+    private void OnClickMoreDice()
+    {
+        if (inMove <= 0 && moveRoutine?.IsRunning != true && !freezeforSliderAni)
+        {
+            OnClickAddDice();
+        }
+    }
+
     public void OnClickAddDice()
     {
         SoundManager.PlayClick();

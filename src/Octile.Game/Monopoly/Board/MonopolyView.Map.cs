@@ -96,7 +96,7 @@ public sealed partial class MonopolyView
 
         curStandSlot.SetIdleEffect(true);
         inMove = 0;
-        if (LocalData.MonopolyPaidLevel < LocalData.MonopolyCurLevel)
+        if (Rules.PaidLevel < Rules.ReachedLevel)
         {
             // Levels reached while the board was not looking are paid now.
             inMove++;

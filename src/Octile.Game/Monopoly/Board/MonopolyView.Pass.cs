@@ -34,7 +34,7 @@ public sealed partial class MonopolyView
     /// <summary>The progress step that ends every turn: the bar catches up, and the move lock is released.</summary>
     public void ShowSliderAni()
     {
-        if (mShowMoney == LocalData.MonopolyMoney && mShowLevel == LocalData.MonopolyCurLevel)
+        if (mShowMoney == LocalData.MonopolyMoney && mShowLevel == Rules.ReachedLevel)
         {
             UnLock();
             return;
@@ -61,14 +61,7 @@ public sealed partial class MonopolyView
 
     private void RefreshMoney()
     {
-        var paid = Math.Clamp(LocalData.MonopolyPaidLevel, 0, LocalData.MonopolyCurLevel);
-        mShowLevel = Math.Min(LocalData.MonopolyCurLevel, Rules.TopLevel);
-        mShowMoney = LocalData.MonopolyMoney;
-        if (paid < mShowLevel)
-        {
-            (mShowLevel, mShowMoney) = (paid, 0);
-        }
-
+        (mShowLevel, mShowMoney) = Rules.ShownProgress;
         mShowTargetMoney = Rules.GetNextTargetNum(mShowLevel);
         DrawBar(mShowMoney, mShowTargetMoney);
         RefreshBox(mShowLevel);
@@ -80,7 +73,7 @@ public sealed partial class MonopolyView
 
     private void RefreshPassReward()
     {
-        if (Rules.GetPassReward(LocalData.MonopolyCurLevel + 1) is not { Length: > 0 } rewards)
+        if (Rules.GetPassReward(mShowLevel + 1) is not { Length: > 0 } rewards)
         {
             return;
         }
@@ -98,7 +91,7 @@ public sealed partial class MonopolyView
 
     private void OnClickPassBox()
     {
-        if (Rules.IsMaxLevel)
+        if (mShowLevel >= Rules.TopLevel)
         {
             return;
         }
@@ -115,14 +108,14 @@ public sealed partial class MonopolyView
 
     private IEnumerable<Wait> SliderAni()
     {
-        if (mShowLevel != LocalData.MonopolyCurLevel)
+        if (mShowLevel != Rules.ReachedLevel)
         {
             freezeforSliderAni = true;
         }
 
-        while (mShowLevel < LocalData.MonopolyCurLevel || mShowMoney != LocalData.MonopolyMoney)
+        while (mShowLevel < Rules.ReachedLevel || mShowMoney != LocalData.MonopolyMoney)
         {
-            if (mShowLevel >= LocalData.MonopolyCurLevel)
+            if (mShowLevel >= Rules.ReachedLevel)
             {
                 yield return Wait.For(CountTo(LocalData.MonopolyMoney));
                 continue;
@@ -159,7 +152,7 @@ public sealed partial class MonopolyView
     /// <returns>Whether any level was paid.</returns>
     private bool Grant()
     {
-        var paid = Math.Max(LocalData.MonopolyPaidLevel, 0);
+        var paid = Rules.PaidLevel;
         if (paid >= mShowLevel)
         {
             return false;

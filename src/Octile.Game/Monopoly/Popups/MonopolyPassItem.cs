@@ -51,7 +51,8 @@ public sealed class MonopolyPassItem : Node
     public void SetData(MonopolyPassVo vo)
     {
         this.vo = vo;
-        var reached = LocalData.MonopolyCurLevel;
+        // A level reached whose rewards are still to be paid is not yet claimed.
+        var reached = MonopolyActivityData.mSelfData.PaidLevel;
         mGetTips.Active = vo.Level <= reached;
         mLock.Active = vo.Level > reached + 1;
         mLight.Active = vo.Level == reached + 1;

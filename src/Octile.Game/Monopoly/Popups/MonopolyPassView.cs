@@ -40,9 +40,9 @@ public sealed class MonopolyPassView : DialogView
     {
         base.Open();
         var rules = MonopolyActivityData.mSelfData;
-        var level = Math.Clamp(LocalData.MonopolyCurLevel, 0, rules.TopLevel);
+        var (level, money) = rules.ShownProgress;
         Box.ShowLevel(level, rules.TopLevel);
-        mSlider.Show(LocalData.MonopolyMoney, rules.GetNextTargetNum(-1));
+        mSlider.Show(money, rules.GetNextTargetNum(level));
         UpdateTime();
         Run(SetUpList(level, rules.TopLevel));
     }

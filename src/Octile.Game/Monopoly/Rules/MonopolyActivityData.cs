@@ -20,7 +20,7 @@ public sealed partial class MonopolyActivityData
         Random = random;
         if (LocalData.MonopolyPaidLevel < 0)
         {
-            LocalData.MonopolyPaidLevel = LocalData.MonopolyCurLevel;
+            LocalData.MonopolyPaidLevel = ReachedLevel;
         }
 
         IsFirstGame = LocalData.MonopolyGuide < 2;
@@ -72,6 +72,19 @@ public sealed partial class MonopolyActivityData
     public int TopLevel => passLevels.Count;
 
     public bool IsMaxLevel => LocalData.MonopolyCurLevel >= TopLevel;
+
+    /// <summary>The level the record has reached, as a level of the table: a damaged record reads as the nearest.</summary>
+    public int ReachedLevel => Math.Clamp(LocalData.MonopolyCurLevel, 0, TopLevel);
+
+    /// <summary>The levels whose rewards are granted, never more than are reached.</summary>
+    public int PaidLevel => Math.Clamp(LocalData.MonopolyPaidLevel, 0, ReachedLevel);
+
+    /// <summary>
+    /// What the pass shows until the board has caught up: levels reached but not yet paid still read as to come, so
+    /// the bar stands at the start of the first of them; otherwise the level reached and its money.
+    /// </summary>
+    public (int Level, int Money) ShownProgress =>
+        PaidLevel < ReachedLevel ? (PaidLevel, 0) : (ReachedLevel, LocalData.MonopolyMoney);
 
     internal Random Random { get; }
 

@@ -47,34 +47,58 @@ public sealed partial class FireBaseManager
         });
     }
 
+    /// <summary>The room's last snapshot shows the own finish, and with it the place.</summary>
+    public bool HasOwnFinish => MatchRoomData?.PlayerList is [{ HasFinished: true }, ..];
+
     /// <summary>Publishes the own stars, which have just grown by <paramref name="addStar"/>; the goal finishes.</summary>
     public void SaveMatchPlayer(int addStar)
     {
         var stars = LocalData.MatchScore;
-        if (Seat(LocalData.MatchID, CleanMatchData) is not { } seat
-            || MatchRoomData?.PlayerList is [{ HasFinished: true }, ..]
-            || stars - addStar >= Globals.MATCH_TARGET_SCORE)
+        if (stars - addStar >= Globals.MATCH_TARGET_SCORE)
         {
             return;
         }
 
-        var (path, name, icon) = (RaceDoor(seat.Date).RoomPath(seat.Room), LocalData.NickName, LocalData.Avatar);
-        JsonObject Fields(int score, int rank) => new()
+        if (stars >= Globals.MATCH_TARGET_SCORE)
         {
-            [seat.Player] = new JsonObject { ["Icon"] = icon, ["Name"] = name, ["Score"] = score, ["Rank"] = rank },
-        };
-
-        if (stars < Globals.MATCH_TARGET_SCORE)
-        {
-            Cloud.Store.MergeAsync(path, Fields(stars, MatchPlayerData.Racing)).LogFailure();
+            FinishMatch();
             return;
         }
 
-        // The room's count of finishers, read and raised in one transaction, is what keeps places unique.
+        if (Seat(LocalData.MatchID, CleanMatchData) is not { } seat || HasOwnFinish)
+        {
+            return;
+        }
+
+        Cloud.Store.MergeAsync(RaceDoor(seat.Date).RoomPath(seat.Room), Fields(seat, stars, MatchPlayerData.Racing))
+            .LogFailure();
+    }
+
+    /// <summary>
+    /// Writes the own finish with the next free place. It is sent as the stars cross the goal, and again by a game
+    /// that comes back to a race won whose room does not show the finish, because the first was lost on the way.
+    /// </summary>
+    public void FinishMatch()
+    {
+        if (Seat(LocalData.MatchID, CleanMatchData) is not { } seat || HasOwnFinish)
+        {
+            return;
+        }
+
+        // The room's count of finishers, read and raised in one transaction, is what keeps places unique; a finish
+        // that the room already holds keeps its place.
+        var path = RaceDoor(seat.Date).RoomPath(seat.Room);
+        var (name, icon) = (LocalData.NickName, LocalData.Avatar);
         Cloud.Store.TransactAsync(finish =>
         {
-            var place = finish.Read(path)["CompleteNum"].Int ?? 0;
-            var fields = Fields(Globals.MATCH_TARGET_SCORE, place);
+            var room = finish.Read(path);
+            if (room[seat.Player]["Rank"].Int is >= 0 and var held)
+            {
+                return held;
+            }
+
+            var place = room["CompleteNum"].Int ?? 0;
+            var fields = Fields(seat, Globals.MATCH_TARGET_SCORE, place, name, icon);
             fields["CompleteNum"] = place + 1;
             finish.Merge(path, fields);
             return place;
@@ -144,6 +168,14 @@ public sealed partial class FireBaseManager
 
         return -1;
     }
+
+    private static JsonObject Fields(RoomSeat seat, int score, int rank) =>
+        Fields(seat, score, rank, LocalData.NickName, LocalData.Avatar);
+
+    private static JsonObject Fields(RoomSeat seat, int score, int rank, string name, int icon) => new()
+    {
+        [seat.Player] = new JsonObject { ["Icon"] = icon, ["Name"] = name, ["Score"] = score, ["Rank"] = rank },
+    };
 
     private static RoomDoor RaceDoor(string date) => new($"{RaceRoot}/{date}", MatchRoomData.RoomSize);
 

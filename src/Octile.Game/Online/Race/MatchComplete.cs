@@ -35,8 +35,9 @@ public sealed class MatchComplete : Node
 
     private void ShowPlace()
     {
+        // Until the room shows the finish, the place is not known; the stars alone would only guess it.
         var place = FireBaseManager.Instance.GetRankByIndex(0);
-        if (place >= 0)
+        if (place >= 0 && FireBaseManager.Instance.HasOwnFinish)
         {
             csRank.Show(place);
             csRank.Active = true;

@@ -110,6 +110,8 @@ public sealed class MatchGameScene : OnlineGameScene
             yield return Wait.Frame;
         }
 
+        // A finish that the closing game never got to the room is sent again; the result waits for it.
+        FireBaseManager.Instance.FinishMatch();
         ShowGameOverView();
     }
 

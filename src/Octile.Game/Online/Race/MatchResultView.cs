@@ -75,27 +75,50 @@ public sealed class MatchResultView : DialogView
     public override void Escape() => GameSceneManager.LoadLevel(SceneName.Home);
 
     /// <summary>
-    /// The place is paid and the race forgotten at once, in one step, so that leaving while the chest opens can
-    /// neither lose the prize nor pay it twice.
+    /// The place is paid once the room shows the own finish, which may come after the banner when the store is slow,
+    /// or with what the room shows when the chest has had its time. Paying and forgetting the race are one step, so
+    /// that closing the game at any moment neither loses the prize nor pays it twice: until then the race stays won
+    /// and unpaid, and its scene pays it when it opens again.
     /// </summary>
     private void OpenComplete()
     {
         GameUitl.PutEvent("Match5", "event_4", "Complete");
         imgAvatar.ShowPlayer();
+
+        // A place that the room does not show yet is not guessed from the stars.
+        ShowPlace(FireBaseManager.Instance.HasOwnFinish ? FireBaseManager.Instance.GetRankByIndex(0) : -1);
+        After(InProgressLock, () => csBox.Animator.Play("Chest_open"));
+        Run(PayWhenPlaced());
+    }
+
+    private IEnumerable<Wait> PayWhenPlaced()
+    {
+        var waited = 0f;
+        for (; !FireBaseManager.Instance.HasOwnFinish && waited < CompleteLock; waited += Stage.DeltaTime)
+        {
+            yield return Wait.Frame;
+        }
+
         var place = FireBaseManager.Instance.GetRankByIndex(0);
-        csMatchRank.Active = place is >= 0 and < MatchRoomData.RoomSize;
-        csMatchRank.Show(place);
-        csBox.ChangeImageToIndex(Math.Clamp(place, 0, 2), isNativesize: false);
         var items = GameUitl.GetItemDatasByProductStr(RacePrizes.For(place));
         FireBaseManager.Instance.CleanMatchData();
         GameUitl.CleanMatchData();
         LocalData.AddItems(items);
-        After(InProgressLock, () => csBox.Animator.Play("Chest_open"));
-        After(CompleteLock, () =>
+        ShowPlace(place);
+        if (waited < CompleteLock)
         {
-            _canClose = true;
-            RewardView.Show(items);
-        });
+            yield return Wait.Seconds(CompleteLock - waited);
+        }
+
+        _canClose = true;
+        RewardView.Show(items);
+    }
+
+    private void ShowPlace(int place)
+    {
+        csMatchRank.Active = place is >= 0 and < MatchRoomData.RoomSize;
+        csMatchRank.Show(place);
+        csBox.ChangeImageToIndex(Math.Clamp(place, 0, 2), isNativesize: false);
     }
 
     private void OnClickContinue()

@@ -206,7 +206,8 @@ public sealed class MatchStartView : ScreenView
 
     private void EndWait()
     {
-        canClick = true;
+        // Once the start is under way, a late answer or the watchdog may not hand the lobby back to the player.
+        canClick = !isGoToGaming;
 
         // Only the watchdog: the chest tip still hides when its time is up.
         overTime?.Kill();

@@ -78,6 +78,75 @@ public sealed class MonopolyBoardTests : IDisposable
         Assert.Equal((5, 1, 0), (LocalData.MonopolyCurDice, board.Shown.Level, board.MoveLock));
     }
 
+    [Fact]
+    public void Levels_reached_and_not_yet_paid_show_as_still_to_come_until_the_board_pays_them()
+    {
+        setup.Save.SetInt(DataName.MONOPOLY_CUR_LEVEL, 3);
+        setup.Save.SetInt(DataName.MONOPOLY_PAID_LEVEL, 1);
+        setup.Save.SetInt(DataName.MONOPOLY_MONEY, 50);
+        setup.Save.SetInt(DataName.MONOPOLY_GUIDE, 2);
+        game = GameDriver.Start(setup);
+        AssertPassList(claimed: 1, bar: $"0/{MonopolyPassCFG.items[2].TargetNum}");
+
+        var board = game.Do(() => UIManager.instance.ShowView<MonopolyView>());
+        game.Step(2);
+        Assert.Equal((1, 0), (board.Shown.Level, board.Shown.Money));
+        Assert.Equal(["30", "1"], TipCounts(board));
+
+        game.WaitFor<RewardView>();
+        game.Wait(1);
+        game.Tap(LanguageKey.WORD_COLLECT);
+        game.Wait(0.5f);
+        Assert.Equal((3, 50), (board.Shown.Level, board.Shown.Money));
+        Assert.Equal(["40"], TipCounts(board));
+        game.Tap("pass");
+        game.Wait(0.6f);
+        AssertPassList(claimed: 3, bar: $"50/{MonopolyPassCFG.items[4].TargetNum}");
+    }
+
+    private void AssertPassList(int claimed, string bar)
+    {
+        var pass = game.Open<MonopolyPassView>();
+        var rows = game.Nodes.OfType<MonopolyPassItem>().ToDictionary(row => row.vo.Level);
+        Assert.Contains(bar, game.Texts);
+        Assert.All(rows.Values, row => Assert.Equal(row.vo.Level <= claimed, row.IsReached));
+        Assert.True(rows[claimed + 1].IsNext);
+        game.Tap(rows[claimed + 1].mRewardBtn);
+        game.Wait(0.5f);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.Mono_Collect_Banknotes_Reward), game.Texts);
+        game.Do(pass.Close);
+        game.Wait(0.5f);
+    }
+
+    private static string[] TipCounts(MonopolyView board) =>
+        [.. board.SelfAndDescendants().OfType<TipBubble>().Single().SelfAndDescendants().OfType<ItemNum>()
+            .Where(item => item.Active).Select(item => item.itemNum.Text)];
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(1000, 1000)]
+    public void A_damaged_level_opens_the_board_at_the_nearest_real_level_and_opens_no_chest_beyond_the_top(
+        int saved, int paid)
+    {
+        setup.Save.SetInt(DataName.MONOPOLY_CUR_LEVEL, saved);
+        setup.Save.SetInt(DataName.MONOPOLY_GUIDE, 2);
+        setup.Save.SetInt(DataName.MONOPOLY_PAID_LEVEL, paid);
+        game = GameDriver.Start(setup);
+        var top = MonopolyPassCFG.Rows.Count;
+        game.Tap("monopoly");
+        game.Wait(2);
+        var board = game.View<MonopolyView>()!;
+        var player = new DicePlayer(game, board);
+        var expected = Math.Clamp(saved, 0, top);
+        Assert.Equal(expected, board.Shown.Level);
+
+        player.Roll();
+        Assert.False(game.Heard("audio_monopoly_openbox"), "a chest opened for a level that does not exist");
+        Assert.False(game.Shows<RewardView>());
+        Assert.Equal((expected, 0), (board.Shown.Level, board.MoveLock));
+    }
+
     [Theory]
     [InlineData(200, 5, 0)]
     [InlineData(199, 0, 199)]
@@ -91,6 +160,26 @@ public sealed class MonopolyBoardTests : IDisposable
 
         Assert.Equal((dice, goldAfter), (LocalData.MonopolyCurDice, LocalData.Gold));
         Assert.Equal(gold < 200, game.Shows<ShopView>());
+    }
+
+    [Fact]
+    public void A_player_who_still_holds_dice_gets_more_from_their_own_button_but_not_during_a_turn()
+    {
+        var board = Start((DataName.GOLD, 500), (DataName.MONOPOLY_CUR_DICE, 3), (DataName.MONOPOLY_GUIDE, 2));
+        var popup = board.SelfAndDescendants().OfType<MonopolyGetDicePopup>().Single();
+        game.Tap("dice");
+        game.Step(2);
+        game.Tap("add-dice");
+        game.Wait(0.3f);
+        Assert.False(popup.Active, "the dice offer opened during a turn");
+
+        new DicePlayer(game, board).Roll();
+        game.Tap("add-dice");
+        game.Wait(0.3f);
+        game.Tap("price");
+        game.Wait(0.5f);
+        Assert.Equal((2 + 5, 300), (LocalData.MonopolyCurDice, LocalData.Gold));
+        Assert.Contains("x7", game.Texts);
     }
 
     [Fact]

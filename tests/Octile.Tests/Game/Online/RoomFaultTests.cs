@@ -1,3 +1,5 @@
+using Octile.Tools;
+
 namespace Octile.Tests;
 
 public sealed class RoomFaultTests : IDisposable
@@ -114,6 +116,83 @@ public sealed class RoomFaultTests : IDisposable
         game.WaitFor<MatchResultView>();
         Assert.Equal(("1100", ""), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_ID)));
     }
+
+    /// <summary>
+    /// One racer has finished and another is ahead on stars. The player finishes second, though the stars that the
+    /// room showed before the finish would make it third; the store answers the finish only once the result is open.
+    /// The game is killed, or left by the back key, at frames from the winning stars' landing to the prize's popup,
+    /// and the player goes back to the race.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARaceWonWhileTheStoreLagsIsPaidOnceByTheFinishWhereverItIsLeft(bool killed)
+    {
+        int[] stopFrames = [-1, 0, 1, 2, 3, 5, 8, 13, .. Enumerable.Range(1, 22).Select(i => 13 + (i * 15))];
+        foreach (var stopFrame in stopFrames)
+        {
+            var race = new TestCloud();
+            string[] racers = [Racer(100, 140, -1), Racer(101, 150, 0), Racer(102, 148, -1), Racer(103, 20, -1), Racer(104, 10, -1)];
+            race.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":1,{{string.Join(',', racers)}}}""");
+            var setup = new GameSetup { Cloud = race }.WithAllEvents();
+            setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
+            setup.Save.SetInt(DataName.MATCH_SCORE, Globals.MATCH_TARGET_SCORE - 1);
+            setup.Save.SetInt(DataName.GOLD, 1000);
+            using var game = GameDriver.Start(setup);
+            game.Play(GameType.Match5Man);
+            game.Cloud.Stalled = true;
+            new Bot(game, Skill.Casual, seed: 1).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
+
+            var opened = -1;
+            for (var frame = 0; !game.Shows<RewardView>(); frame++)
+            {
+                opened = opened < 0 && game.Shows<MatchResultView>() ? frame : opened;
+                game.Cloud.Stalled = opened < 0 || frame < opened + 30;
+                if (frame == stopFrame)
+                {
+                    LeaveAndComeBack(game, killed);
+                    break;
+                }
+
+                game.Step();
+            }
+
+            game.Wait(1);
+            var room = race["Match5Man/2025-01-14/Rooms/room1"];
+            var said = $"{(killed ? "killed" : "left")} at frame {stopFrame}";
+            Assert.True((1050, "", 1, 2) == (LocalData.Gold, LocalData.MatchID, room["Player100"]["Rank"].Int, room["CompleteNum"].Int), said);
+        }
+    }
+
+    /// <summary>Back to the race as a player would: through the home screen's lobby, whose room is full.</summary>
+    private static void LeaveAndComeBack(GameDriver game, bool killed)
+    {
+        if (killed)
+        {
+            game.Restart(killed: true);
+        }
+        else
+        {
+            game.Cloud.Stalled = false;
+            game.PressBack();
+            game.Wait(0.5f);
+            game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+            game.Wait(1.5f);
+        }
+
+        if (game.Do(() => LocalData.MatchID) != "")
+        {
+            game.Open<MatchStartView>();
+            game.Wait(1);
+            game.Tap(LanguageKey.Play_UI);
+            game.WaitUntil(() => game.Shows<RewardView>());
+        }
+    }
+
+    private static string Racer(int id, int stars, int rank) =>
+        $$"""
+        "Player{{id}}":{"Id":"Player{{id}}","Score":{{stars}},"Rank":{{rank}}}
+        """;
 
     private GameDriver Start(int seed, int level = 1, bool online = true)
     {

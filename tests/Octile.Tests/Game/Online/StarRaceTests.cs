@@ -64,6 +64,55 @@ public sealed class StarRaceTests : IDisposable
     }
 
     [Fact]
+    public void OnceTheStartIsTriggeredALateEndToALeaveDoesNotLetTheBackKeyCancelIt()
+    {
+        var racers = Enumerable.Range(1, 4).Select(Join).ToList();
+        GameDriver.WaitTogether(2, racers);
+        var player = racers[0];
+        player.Do(() => (LocalData.MatchGuide, LocalData.Gold) = (2, 1000));
+
+        // The leave is lost on a line that drops as it is sent, so only the lobby's watchdog ends the wait; the room
+        // fills just before that.
+        player.Cloud.Online = false;
+        player.Tap(LanguageKey.Tex_ID_CANCEL);
+        player.Cloud.Online = true;
+        GameDriver.WaitTogether(26.5f, racers);
+        racers.Add(Join(5));
+        GameDriver.WaitTogether(4, racers);
+        Assert.Equal(900, player.Do(() => LocalData.Gold));
+
+        player.PressBack();
+        player.Wait(0.5f);
+        Assert.True(player.Shows<MatchStartView>(), "the back key closed the lobby during the start");
+        player.Wait(2);
+        Assert.IsType<MatchGameScene>(player.Game.Scene);
+        Assert.Equal(900, player.Do(() => LocalData.Gold));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    [InlineData(4.5f)]
+    public void AFeeTakenForAStartCutShortByAKillIsHonouredByTheRaceAfterwards(float after)
+    {
+        var racers = Enumerable.Range(1, 4).Select(Join).ToList();
+        GameDriver.WaitTogether(2, racers);
+        var player = racers[0];
+        player.Do(() => (LocalData.MatchGuide, LocalData.Gold) = (2, 1000));
+        racers.Add(Join(5));
+        GameDriver.WaitTogether(after, racers);
+        Assert.Equal(900, player.Do(() => LocalData.Gold));
+
+        player.Restart(killed: true);
+        player.Open<MatchStartView>();
+        player.Wait(1);
+        player.Tap(LanguageKey.Play_UI);
+        player.Wait(2);
+        Assert.IsType<MatchGameScene>(player.Game.Scene);
+        Assert.Equal(900, player.Do(() => LocalData.Gold));
+    }
+
+    [Fact]
     public void TwoWhoFinishInTheSameFrameTakeDifferentPlaces()
     {
         var racers = Enumerable.Range(1, 5).Select(Join).ToList();

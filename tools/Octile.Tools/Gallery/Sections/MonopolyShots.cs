@@ -60,6 +60,12 @@ public sealed class MonopolyShots : IGallerySection
             game.Tap("dice");
             game.Wait(0.5f);
         }, save => save.SetInt(DataName.MONOPOLY_CUR_DICE, 0)),
+        Board("more-dice", game =>
+        {
+            game.Wait(1.5f);
+            game.Tap("add-dice");
+            game.Wait(0.5f);
+        }),
         new("monopoly/pass", game =>
         {
             game.Open<MonopolyPassView>();

@@ -46,8 +46,9 @@ public sealed class RoomShots : IGallerySection
         }, setup => Race(setup, 4, 62)),
         new("rooms/race-result-complete", game =>
         {
-            game.Play(GameType.Match5Man);
-            game.Open<MatchResultView>();
+            // A race won opens its result as its scene opens, and pays it two seconds later.
+            game.Do(() => GameSceneManager.LoadGame(GameType.Match5Man));
+            game.WaitFor<MatchResultView>();
             game.Wait(1.1f);
         }, setup => Race(setup, 4, 150, rank: 1)),
         new("rooms/duel-lobby-first", game => game.Open<SoloStartView>(), Open),
