@@ -61,8 +61,9 @@ public sealed partial class BlockBoard
         if (lines.Count > 0)
         {
             scene.ShowClearEffect(color, lines.ToList());
-            Celebrate(score, coordsList.First(lines.Cells.Contains).Centre, color);
             StopAtRaceGoal(score);
+            scene.EarnFromClear(score);
+            Celebrate(score, coordsList.First(lines.Cells.Contains).Centre, color);
             TaskManager.Instance.ReportLines(lines.Count);
         }
 

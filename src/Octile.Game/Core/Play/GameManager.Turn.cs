@@ -65,6 +65,12 @@ public abstract partial class GameManager
     /// <summary>Everything a drop does to the board, the score, the combo and the bombs has been done.</summary>
     public virtual void OnDropSettled() { }
 
+    /// <summary>
+    /// Puts what a clearing drop earns beyond its points into the record, in the frame of the drop, before its
+    /// effects show it.
+    /// </summary>
+    public virtual void EarnFromClear(DropScore score) { }
+
     /// <summary>Points a lone piece that fits nowhere to the hold box.</summary>
     public void CheckShowTempBoxTip()
     {

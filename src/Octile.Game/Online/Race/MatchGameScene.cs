@@ -21,6 +21,11 @@ public sealed class MatchGameScene : OnlineGameScene
     private NetErrorView? netErrorView;
     private int curScore;
 
+    // The record holds a drop's stars from the drop on; the counter shows them as their flight lands.
+    private int starsInFlight;
+    private int lineStarsToFly;
+    private int allClearStarsToFly;
+
     public MatchGameScene()
         : base(GameType.Match5Man, new MatchSave())
     {
@@ -40,28 +45,43 @@ public sealed class MatchGameScene : OnlineGameScene
 
     private static bool HasWon => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE;
 
+    private int LandedStars => Math.Max(LocalData.MatchScore - starsInFlight, 0);
+
     public override int GetCurScore() => curScore;
 
     public override void UpdateScore(int score) => curScore = LocalData.Sum(curScore, score);
 
+    /// <summary>
+    /// A clearing drop's stars, the empty board's included, are the player's as the drop lands, so that nothing
+    /// that ends the game during their flight loses them; none are earned once the race is won.
+    /// </summary>
+    public override void EarnFromClear(DropScore score)
+    {
+        lineStarsToFly = EarnStars(score.ClearPoints / PointsPerStar);
+        if (score.AllClear)
+        {
+            allClearStarsToFly += EarnStars(AllClearStars);
+        }
+    }
+
     public override void ShowScoreEffect(int lineCount, int score, Vector2 pos, int color)
     {
-        if (!HasWon)
+        if (lineStarsToFly > 0)
         {
-            stars.Fly(score / PointsPerStar, pos, waits: Hits > 0);
+            stars.Fly(lineStarsToFly, pos, waits: Hits > 0);
+            lineStarsToFly = 0;
         }
     }
 
     public override void ShowAllClear()
     {
         base.ShowAllClear();
-        After(AllClearStarsDelay, () =>
+        var num = allClearStarsToFly;
+        allClearStarsToFly = 0;
+        if (num > 0)
         {
-            if (!HasWon)
-            {
-                stars.Fly(AllClearStars, Vector2.Zero, waits: true);
-            }
-        });
+            After(AllClearStarsDelay, () => stars.Fly(num, Vector2.Zero, waits: true));
+        }
     }
 
     public override void Revive()
@@ -86,7 +106,7 @@ public sealed class MatchGameScene : OnlineGameScene
 
         curScore = Saved.Score;
         OnMatchPlyerUpdate();
-        playerList[0].ShowStars(LocalData.MatchScore);
+        playerList[0].ShowStars(LandedStars);
     }
 
     /// <summary>A race won just before the game was closed is paid as soon as the scene opens again.</summary>
@@ -148,13 +168,26 @@ public sealed class MatchGameScene : OnlineGameScene
         }
     }
 
+    private int EarnStars(int num)
+    {
+        if (HasWon || num <= 0)
+        {
+            return 0;
+        }
+
+        LocalData.MatchScore = LocalData.Sum(LocalData.MatchScore, num);
+        starsInFlight += num;
+        FireBaseManager.Instance.SaveMatchPlayer(num);
+        return num;
+    }
+
+    /// <summary>The flight that brings the counter to the goal ends the race on the screen.</summary>
     private void OnStarsLanded(int num)
     {
-        var before = LocalData.MatchScore;
-        LocalData.MatchScore = LocalData.Sum(before, num);
+        var before = LandedStars;
+        starsInFlight -= num;
         EventSystem.SendMessage(EventType.MyStarChange);
-        FireBaseManager.Instance.SaveMatchPlayer(num);
-        if (before < Globals.MATCH_TARGET_SCORE && HasWon)
+        if (before < Globals.MATCH_TARGET_SCORE && LandedStars >= Globals.MATCH_TARGET_SCORE)
         {
             StopPlay();
             completeView.Show();
@@ -173,13 +206,13 @@ public sealed class MatchGameScene : OnlineGameScene
             item.SetData(row, 0);
         }
 
-        playerList[0].ShowStars(starTweener?.IsRunning == true ? playerList[0].ShownStars : LocalData.MatchScore);
+        playerList[0].ShowStars(starTweener?.IsRunning == true ? playerList[0].ShownStars : LandedStars);
     }
 
     private void UpdateStar()
     {
         starTweener?.Kill();
-        var (from, to) = (playerList[0].ShownStars, LocalData.MatchScore);
+        var (from, to) = (playerList[0].ShownStars, LandedStars);
         starTweener = playerList[0].Sequence()
             .Value(from, to, 0.3f, shown => playerList[0].ShowStars((int)shown));
     }

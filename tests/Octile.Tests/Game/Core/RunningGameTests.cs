@@ -74,6 +74,39 @@ public sealed class RunningGameTests
         Assert.True(mode == GameType.Match5Man ? LocalData.MatchID == "" : scene.HasEnded);
     }
 
+    /// <summary>
+    /// A race's stars are the player's as the clearing drop lands: a game killed while they fly keeps them, and the
+    /// counter, once they have landed, shows them once.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(1.5f, true)]
+    [InlineData(5f, false)]
+    public void ARaceKeepsTheStarsOfADropWhoseFlightAKillCutsShort(float secondsAfterTheDrop, bool killed)
+    {
+        const int Before = 40;
+        const int Earned = 1 + 30;
+        var setup = Prepared(GameType.Match5Man, Open, "0,9,11,-1", score: 100);
+        setup.Save.SetInt(DataName.MATCH_SCORE, Before);
+        using var game = GameDriver.Start(setup);
+        game.Play(GameType.Match5Man);
+        var bot = new Bot(game) { Pause = 0 };
+
+        // The lone cell fills the bottom row, and the cleared row leaves the board empty.
+        bot.Place(0, 7, 0);
+        game.Wait(secondsAfterTheDrop);
+        if (killed)
+        {
+            game.Restart(killed: true);
+            game.Play(GameType.Match5Man);
+        }
+
+        game.Wait(5);
+        Assert.Equal(Before + Earned, LocalData.MatchScore);
+        Assert.Equal(Before + Earned, game.Nodes.OfType<MatchPlayerItem>().First().ShownStars);
+    }
+
     private static GameSetup Prepared(GameType mode, string rows, string types, int score)
     {
         var setup = new GameSetup();
