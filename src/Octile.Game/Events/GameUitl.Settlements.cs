@@ -9,16 +9,11 @@ public static partial class GameUitl
     /// <summary>Settles the week that has ended. While another automatic popup is open it waits for a later call.</summary>
     public static void CheckWeekSettlement()
     {
+        // A stored week yet to come has not ended: the clock was set back. Its ladder is kept as it is, to be settled
+        // once that week is over.
         var week = CurrentWeek;
-        if (isAutoPoping || week == LocalData.WeeklyID)
+        if (isAutoPoping || week <= LocalData.WeeklyID)
         {
-            return;
-        }
-
-        // A week yet to come was never played: the clock was set back, or the save is damaged. It pays nothing.
-        if (LocalData.WeeklyID > week)
-        {
-            LocalData.WeeklyID = week;
             return;
         }
 

@@ -63,7 +63,9 @@ public static partial class LocalData
         CheckActive();
         UIManager.instance.CloseView(UIType.WeeklyView);
         UIManager.instance.CloseView(UIType.EverlastingTreasureView);
-        if (GameConfig.OPEN_EVERLASTING)
+        // Candy left from a candy week that has not been settled yet, or whose week is yet to come, is owed: its
+        // settlement pays it and then clears it.
+        if (GameConfig.OPEN_EVERLASTING && int.IsEvenInteger(WeeklyID))
         {
             GameUitl.ResetEverlasting();
         }
