@@ -9,6 +9,7 @@ public sealed partial class FireBaseManager
     private IDisposable? groupListener;
     private bool isGroupWanted;
     private bool isFirstAdding;
+    private bool isGroupRead;
 
     /// <summary>The player's entry as it was last read or first made.</summary>
     public RankData? myRankItem { get; private set; }
@@ -21,6 +22,12 @@ public sealed partial class FireBaseManager
 
     /// <summary>When the week of the saved entry ends; null without one.</summary>
     public static DateTime? RankWeekEnd => EntryWeek is { } week ? GameUitl.GetFinishDateTimeByWeek(week) : null;
+
+    /// <summary>
+    /// The entry's week is over and its final place is known, or can no longer be: its group has been read without it,
+    /// as when its last write was lost or the week is no longer kept. The week-end reward waits for nothing more.
+    /// </summary>
+    public bool IsRankRewardDue => RankWeekEnd is { } end && ServerTime.Now > end && (myRankItem is not null || isGroupRead);
 
     private static int? EntryWeek => RankTree.WeekOf(LocalData.RankID);
 
@@ -102,6 +109,7 @@ public sealed partial class FireBaseManager
         StopWatching();
         LocalData.RankID = "";
         myRankItem = null;
+        isGroupRead = false;
         LastRankIndex = -1;
         RankDataList = [];
     }
@@ -143,6 +151,7 @@ public sealed partial class FireBaseManager
         }
 
         RankDataList = group;
+        isGroupRead = true;
         EventSystem.SendMessage(EventType.RankDataUpdate);
     }
 }

@@ -55,6 +55,42 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal("", ann.Do(() => LocalData.RankID));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEntryLostFromItsEndedWeekEndsThatWeekOnceAndTheNewWeekIsJoined(bool isGroupKept)
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup =>
+        {
+            var lastWeek = Week(setup) - 1;
+            setup.Save.SetInt(DataName.GOLD, 1000);
+            if (isGroupKept)
+            {
+                RankGroup.Seed(setup, 10, 4, lastWeek, 400);
+                setup.Cloud.Write(RankTree.EntryPath(setup.Save.GetString(DataName.RANK_ID)), null);
+            }
+            else
+            {
+                setup.Save.SetString(DataName.RANK_ID, $"{lastWeek}/0/1/4");
+            }
+        });
+
+        ann.WaitFor<RankRewardView>(5);
+        var gold = ann.Do(() => LocalData.Gold);
+        Assert.Equal("", ann.Do(() => LocalData.RankID));
+        ann.Restart(killed: true);
+        ann.Wait(3);
+        Assert.False(ann.Shows<RankRewardView>());
+        Assert.Equal(gold, ann.Do(() => LocalData.Gold));
+
+        ann.Play(GameType.Default);
+        var bot = new Bot(ann);
+        bot.PlayUntil(() => bot.Scene.GetCurScore() > 120);
+        ann.Wait(1);
+        Assert.StartsWith($"{ann.Do(() => GameUitl.CurrentWeek)}/", ann.Do(() => LocalData.RankID));
+        Assert.Null(ann.Do(RankPanel.WhyUnavailable));
+    }
+
     [Fact]
     public void AnUnreadableEntryIsSkippedAndTheRestOfTheGroupIsRead()
     {
