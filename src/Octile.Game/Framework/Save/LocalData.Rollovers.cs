@@ -40,6 +40,13 @@ public static partial class LocalData
     private static void BeginDay()
     {
         ClassicBestScoreToday = 0;
+
+        // A fifth spin taken before midnight has earned its chest, even if the wheel never got to open it.
+        if (SpinCountToday == CircleView.AllSpun)
+        {
+            AddItems(CircleView.Bonus);
+        }
+
         SpinCountToday = 0;
         if (HasSignToday)
         {
