@@ -1,3 +1,5 @@
+using Octile.Tools;
+
 namespace Octile.Tests;
 
 /// <summary>A week's ladder is paid once, after its week, however the player's clock wanders and whenever they play.</summary>
@@ -65,5 +67,27 @@ public sealed class WeekSettlementTests
         Assert.Equal(gold + (paid ? (candy ? CandyOwed : PointsOwed) : 0), LocalData.Gold);
         var left = candy ? LocalData.EverlastingItemNum : LocalData.WeeklyPoint;
         Assert.Equal(paid ? 0 : candy ? 5000 : 9600, left);
+    }
+
+    [Fact]
+    public void AGameThatEndsPastSaturdayMidnightCountsTowardsTheNewWeek()
+    {
+        var setup = new GameSetup { Date = new(2025, 2, 1, 23, 50, 0) }.WithPoints(0);
+        using var game = GameDriver.Start(setup);
+        game.Play(GameType.Default);
+        var bot = new Bot(game) { Pause = 0.05f };
+        bot.PlayUntil(() => bot.Scene.GetCurScore() > 0);
+        game.Now = new(2025, 2, 2, 0, 0, 30);
+        bot.PlayToEnd();
+        game.WaitUntil(() => game.Shows<ReviveView>() || game.Shows<GameOverView>(), 10);
+        var score = bot.Scene.GetCurScore();
+        if (game.Shows<ReviveView>())
+        {
+            game.PressBack();
+        }
+
+        game.WaitFor<GameOverView>(10);
+        Assert.True(int.IsOddInteger(GameUitl.CurrentWeek));
+        Assert.Equal((score, score, score), (LocalData.EverlastingItemNum, LocalData.ClassicBestScoreWeek, LocalData.ClassicBestScoreToday));
     }
 }
