@@ -3,17 +3,29 @@ namespace Octile.Game;
 // What was earned and not collected is paid when its day or week ends: granted first, shown afterwards.
 public static partial class GameUitl
 {
+    private const int LongestClockSetBackWeeks = 52;
+
     /// <summary>The pumpkin rewards that the last day change paid, until they are shown.</summary>
     public static List<ItemData> HalloweenAutoRewards => Singleton<UnshownRewards>.Instance;
 
     /// <summary>Settles the week that has ended. While another automatic popup is open it waits for a later call.</summary>
     public static void CheckWeekSettlement()
     {
-        // A stored week yet to come has not ended: the clock was set back. Its ladder is kept as it is, to be settled
-        // once that week is over.
         var week = CurrentWeek;
-        if (isAutoPoping || week <= LocalData.WeeklyID)
+        if (isAutoPoping || week == LocalData.WeeklyID)
         {
+            return;
+        }
+
+        // A stored week yet to come has not ended: the clock was set back. Its ladder is kept as it is, to be settled
+        // once that week is over. One further ahead than any clock is set back is damage, and pays nothing.
+        if (LocalData.WeeklyID > week)
+        {
+            if (LocalData.WeeklyID - week > LongestClockSetBackWeeks)
+            {
+                LocalData.WeeklyID = week;
+            }
+
             return;
         }
 

@@ -70,6 +70,22 @@ public sealed class WeekSettlementTests
     }
 
     [Fact]
+    public void AStoredWeekYearsAheadIsDamageAndTheNextWeeksAreSettledAgain()
+    {
+        var setup = new GameSetup { Date = PointsWeek }.WithPoints(9600, paid: 4000);
+        setup.Save.SetInt(DataName.WEEKLY_ID, GameUitl.GetWeekIndex(PointsWeek) + 1001);
+        using var game = GameDriver.Start(setup);
+        game.Wait(2);
+        Assert.Equal(GameUitl.CurrentWeek, LocalData.WeeklyID);
+
+        game.Do(() => (LocalData.WeeklyPoint, LocalData.LastWeeklyPoint) = (9600, 4000));
+        var gold = LocalData.Gold;
+        game.Restart(meanwhile: () => game.Now = Unpaid.WeeksFrom(PointsWeek, 1));
+        game.Wait(2.5f);
+        Assert.Equal(gold + PointsOwed, LocalData.Gold);
+    }
+
+    [Fact]
     public void AGameThatEndsPastSaturdayMidnightCountsTowardsTheNewWeek()
     {
         var setup = new GameSetup { Date = new(2025, 2, 1, 23, 50, 0) }.WithPoints(0);
