@@ -3,7 +3,8 @@ namespace Octile.Game;
 // What was earned and not collected is paid when its day or week ends: granted first, shown afterwards.
 public static partial class GameUitl
 {
-    private const int LongestClockSetBackWeeks = 52;
+    /// <summary>A stored week further ahead of the clock than this is taken for damage, not for a clock set back.</summary>
+    public const int LongestClockSetBackWeeks = 52;
 
     /// <summary>The pumpkin rewards that the last day change paid, until they are shown.</summary>
     public static List<ItemData> HalloweenAutoRewards => Singleton<UnshownRewards>.Instance;

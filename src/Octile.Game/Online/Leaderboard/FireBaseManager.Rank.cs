@@ -114,19 +114,24 @@ public sealed partial class FireBaseManager
         RankDataList = [];
     }
 
-    /// <summary>True when there is an entry to watch. One that is damaged, or of a week yet to come, is dropped.</summary>
+    /// <summary>
+    /// True when there is an entry to watch. One that is damaged is dropped. One of a week yet to come, the clock
+    /// having been set back, is kept for that week and its reward, unless it lies further ahead than any clock is set
+    /// back.
+    /// </summary>
     private bool CheckEntry()
     {
+        var ahead = EntryWeek - GameUitl.CurrentWeek;
         if (LocalData.RankID.Length == 0)
         {
             DataStatusCur = DataStatus.NOMATCH;
         }
-        else if (EntryWeek is null || EntryWeek > GameUitl.CurrentWeek)
+        else if (ahead is null or > GameUitl.LongestClockSetBackWeeks)
         {
             CleanRankData();
         }
 
-        return LocalData.RankID.Length > 0;
+        return LocalData.RankID.Length > 0 && ahead <= 0;
     }
 
     private void StopWatching()

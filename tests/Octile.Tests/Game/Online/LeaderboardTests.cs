@@ -92,6 +92,22 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void AnEntryOutlivesAClockSetBackAndIsRewardedAfterItsWeek()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 2, Week(setup), 400));
+        var (id, gold, now) = (ann.Do(() => LocalData.RankID), ann.Do(() => LocalData.Gold), ann.Now);
+
+        ann.Restart(meanwhile: () => ann.Now = now.AddDays(-7));
+        ann.Wait(3);
+        Assert.Equal(id, ann.Do(() => LocalData.RankID));
+        Assert.False(ann.Shows<RankRewardView>());
+
+        ann.Restart(meanwhile: () => ann.Now = now.AddDays(7));
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+    }
+
+    [Fact]
     public void AnUnreadableEntryIsSkippedAndTheRestOfTheGroupIsRead()
     {
         var ann = Start("Ann", weekBest: 400, prepare: setup =>
