@@ -108,6 +108,19 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void AClassicGameBegunAfterTheWeekPaysTheEntrysOwnPlace()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 5, Week(setup), 400));
+        var gold = ann.Do(() => LocalData.Gold);
+        ann.Play(GameType.Default);
+        ann.Now = ann.Do(() => FireBaseManager.RankWeekEnd!.Value).AddMinutes(1);
+        ann.Play(GameType.Default);
+        ann.SwitchAway();
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(4), ann.Do(() => LocalData.Gold));
+    }
+
+    [Fact]
     public void AnUnreadableEntryIsSkippedAndTheRestOfTheGroupIsRead()
     {
         var ann = Start("Ann", weekBest: 400, prepare: setup =>
