@@ -20,7 +20,7 @@ public sealed partial class AdsManager : Node
     private AdPair? rewarded;
 
     private Action? onADInterstitialClosed;
-    private Action<bool>? onAdRewardEnd;
+    private RewardEnd? onAdRewardEnd;
 
     public AdsManager()
     {
@@ -77,24 +77,41 @@ public sealed partial class AdsManager : Node
     }
 
     /// <param name="actionEnd">Hears once whether the reward was earned: after the ad, or at once without one.</param>
-    public void ShowRewardVideo(Action<bool>? actionEnd)
-    {
-        if (adsEvents?.IsRewardedVideoLoaded() == true)
-        {
-            adsEvents.ShowVideo(actionEnd);
-        }
-        else if (rewarded?.TryShow(RVValue, NativeRVValue) == true)
-        {
-            onAdRewardEnd = actionEnd;
-        }
-        else
-        {
-            actionEnd?.Invoke(false);
-        }
-    }
+    public void ShowRewardVideo(Action<bool>? actionEnd) => ShowRewardVideo(new RewardEnd(actionEnd));
+
+    /// <summary>
+    /// Shows a rewarded ad for a reward that the record is to hold once it is earned, even if its view has gone by
+    /// the time the ad answers, or the game ends before it does.
+    /// </summary>
+    public void ShowRewardVideoFor(AdReward reward) => ShowRewardVideo(new RewardEnd(reward));
 
     /// <summary>Runs and clears <see cref="OnADInterstitialClosed"/>, as a play scene does on regaining the focus.</summary>
     public void RunPendingInterstitialClose() => Pending.Run(ref onADInterstitialClosed);
+
+    /// <summary>A reward that is already earned is granted before the game ends; its answer would come too late.</summary>
+    protected override void OnQuit()
+    {
+        if (rewarded?.IsRewarded == true)
+        {
+            onAdRewardEnd?.Grant();
+        }
+    }
+
+    private void ShowRewardVideo(RewardEnd end)
+    {
+        if (adsEvents?.IsRewardedVideoLoaded() == true)
+        {
+            adsEvents.ShowVideo(end.End);
+        }
+        else if (rewarded?.TryShow(RVValue, NativeRVValue) == true)
+        {
+            onAdRewardEnd = end;
+        }
+        else
+        {
+            end.End(false);
+        }
+    }
 
     private void OnAdLoadedFromRussion() => OnAdLoaded.Raise();
 
@@ -104,9 +121,18 @@ public sealed partial class AdsManager : Node
         RequestInterstitial();
     }
 
+    /// <summary>
+    /// The answer waits for a reward announced late, but a reward known at the close is granted at once: nothing
+    /// that ends the game within the wait can lose it.
+    /// </summary>
     private void OnRewardEnded()
     {
-        DelayCall.Delay(RewardGrace, () => Pending.Run(ref onAdRewardEnd, rewarded!.IsRewarded));
+        if (rewarded!.IsRewarded)
+        {
+            onAdRewardEnd?.Grant();
+        }
+
+        DelayCall.Delay(RewardGrace, () => Interlocked.Exchange(ref onAdRewardEnd, null)?.End(rewarded.IsRewarded));
         RequestRewardAD();
     }
 }

@@ -58,25 +58,10 @@ public sealed partial class MergeView
         var cell = mergeItem_qiPao;
         getTip.Active = tipCatcher.Active = false;
         cell?.isShowAD = true;
-        AdsManager.Instance.ShowRewardVideo(earned =>
+        AdsManager.Instance.ShowRewardVideoFor(new AdReward(this, () => FreeBubble(cell))
         {
-            if (cell is null || IsDestroyed)
-            {
-                return;
-            }
-
-            cell.isShowAD = false;
-            if (earned && cell.isHaveAD)
-            {
-                cell.icon.OnBuySuccess();
-                SaveBoardData();
-            }
-            else
-            {
-                getTip.btnGetTipAD.Refresh();
-            }
-
-            OnClickCloseGetTip();
+            Show = () => EndBubbleAd(cell, popped: true),
+            Missed = () => EndBubbleAd(cell, popped: false),
         });
     }
 
@@ -172,6 +157,40 @@ public sealed partial class MergeView
         board.Put(cell.gridID, id);
         cell.ChangeIcon();
         haveQiPaoNum--;
+    }
+
+    /// <summary>Frees the item in a bubble in the saved board, whether the board is on screen or not.</summary>
+    private void FreeBubble(MergeItem? cell)
+    {
+        var saved = IsDestroyed
+            ? new MergeBoard(MergeItemCFG.items, Stage.Current.Random, LocalData.MergeBoard, LocalData.MergeBag)
+            : board;
+        if (cell is not null && saved[cell.gridID] is { IsBubble: true } bubble)
+        {
+            saved.Put(cell.gridID, bubble.Id);
+            LocalData.MergeBoard = saved.BoardText;
+        }
+    }
+
+    private void EndBubbleAd(MergeItem? cell, bool popped)
+    {
+        if (cell is null)
+        {
+            return;
+        }
+
+        cell.isShowAD = false;
+        if (popped && cell.isHaveAD)
+        {
+            cell.icon.OnBuySuccess();
+            SaveBoardData();
+        }
+        else
+        {
+            getTip.btnGetTipAD.Refresh();
+        }
+
+        OnClickCloseGetTip();
     }
 
     private void BuildBubbles()

@@ -15,12 +15,17 @@ public sealed partial class MergeView
     public void OnClickLookAD()
     {
         SoundManager.PlayClick();
-        getBoxView.WatchAd(() =>
+        getBoxView.WatchAd(new AdReward(this, () =>
         {
             LocalData.MergeNum += Globals.MERGE_LOOK_AD_REWARD;
-            UpdateBoxNum();
             MergeAnalytics.Report(8, "AD_get_box");
-            RewardView.Show([new ItemData(Item.Merge, Globals.MERGE_LOOK_AD_REWARD)]);
+        })
+        {
+            Show = () =>
+            {
+                UpdateBoxNum();
+                RewardView.Show([new ItemData(Item.Merge, Globals.MERGE_LOOK_AD_REWARD)]);
+            },
         });
     }
 

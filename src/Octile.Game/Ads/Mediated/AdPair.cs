@@ -10,6 +10,7 @@ public sealed class AdPair : Node
     private readonly NativeAd native;
     private Action? showAtEndOfFrame;
     private bool isShowing;
+    private volatile bool isRewarded;
 
     public AdPair(IAdNetwork network, AdFormat format, string unitId, NativeAd native)
     {
@@ -18,11 +19,12 @@ public sealed class AdPair : Node
         native.OnAdLoaded += (_, _) => Stage.Post(() => Loaded?.Invoke());
         native.OnPaidEvent += (_, paid) => Stage.Post(() => NativePaid?.Invoke(native, paid));
         native.OnAdFailedToShow += (_, _) => Stage.Post(End);
-        native.OnAdClosed += (_, _) => Stage.Post(() =>
+        native.OnAdClosed += (_, _) =>
         {
-            IsRewarded = true;
-            End();
-        });
+            // Known at once, on the bridge's thread, so that a game that ends before the hand-over still knows it.
+            isRewarded = true;
+            Stage.Post(End);
+        };
     }
 
     public Action? Loaded { get; init; }
@@ -37,7 +39,7 @@ public sealed class AdPair : Node
     public bool IsLoaded => chain.IsLoaded || native.IsLoaded();
 
     /// <summary>The ad that was shown last has earned its reward.</summary>
-    public bool IsRewarded { get; private set; }
+    public bool IsRewarded => isRewarded;
 
     public void Request()
     {
@@ -55,7 +57,7 @@ public sealed class AdPair : Node
         var choice = AdOffer.Choose(new(chain.IsLoaded, mediatedLastPaid), new(native.IsLoaded(), nativeLastPaid));
         if (choice != AdChoice.None && !isShowing)
         {
-            (isShowing, IsRewarded) = (true, false);
+            (isShowing, isRewarded) = (true, false);
             showAtEndOfFrame = choice == AdChoice.Native ? native.Show : ShowMediated;
         }
 
@@ -79,7 +81,7 @@ public sealed class AdPair : Node
     private void OnMediatedLoaded(IFullScreenAd ad)
     {
         ad.Paid += paid => Stage.Post(() => MediatedPaid?.Invoke(ad, paid));
-        ad.RewardEarned += () => IsRewarded = true;
+        ad.RewardEarned += () => isRewarded = true;
         ad.Closed += () => Stage.Post(End);
         ad.FailedToShow += _ => Stage.Post(End);
         Loaded?.Invoke();

@@ -58,8 +58,19 @@ public sealed partial class AdventureGameScene : GameManager
 
     public override int GetRandomPieceType() => goal.GetRandomPieceType(Stage.Random);
 
-    public override void ShowGameOverView() => Views.ShowView<AdventureGameOverView>(
-        view => view.ShowSelf(goal.IsScore ? Math.Min(goal.ScoreCondition, score) : score, goal));
+    /// <summary>Shows the result once, of the level that was played; a win has moved the record past it already.</summary>
+    public override void ShowGameOverView()
+    {
+        if (resultShown)
+        {
+            return;
+        }
+
+        resultShown = true;
+        var shown = goal.IsScore ? Math.Min(goal.ScoreCondition, score) : score;
+        var level = wonLevel > 0 ? wonLevel : _vo!.Id;
+        Views.ShowView<AdventureGameOverView>(view => view.ShowSelf(level, wonLevel > 0, shown, goal));
+    }
 
     /// <summary>The counts left go with the board, unless the attempt is over and goes back to its start.</summary>
     public override void SaveGameInfo()
@@ -79,6 +90,15 @@ public sealed partial class AdventureGameScene : GameManager
 
     public override void ReplayGame(bool openDoor)
     {
+        if (wonLevel > 0 && !resultShown)
+        {
+            // A replay asked for while the win is still being celebrated leads to its result; the next level is
+            // played from there.
+            ShowWinResult();
+            return;
+        }
+
+        (wonLevel, resultShown) = (0, false);
         completeView.Hide();
         goalTip.Stop();
         StopFlights();

@@ -57,14 +57,13 @@ public sealed partial class AdventureGameOverView
 
         tranLevelBox.Sequence().ScaleTo(1, Step, Ease.OutBack);
         yield return Wait.Seconds(Step);
-        var won = LocalData.CurAdventureLevel - 1;
         if (isSuc)
         {
-            tranLevelBox.Light((won - 1) % StarChest.GroupSize);
+            tranLevelBox.Light((playedLevel - 1) % StarChest.GroupSize);
             yield return Wait.Seconds(Step);
         }
 
-        if (isSuc && won % StarChest.GroupSize == 0)
+        if (isSuc && playedLevel % StarChest.GroupSize == 0)
         {
             tranLevelBox.Animator.Play("StarChest_open");
             confetti.Burst(60, new(0, 80));

@@ -1,8 +1,8 @@
 namespace Octile.Game;
 
 /// <summary>
-/// The end of an attempt: won or lost, the level's goal, the chest of its group of five, and the way on. A win moves
-/// to the next level and pays a full group's chest at once, so that leaving during the reveal loses nothing.
+/// The end of an attempt: won or lost, the level's goal, the chest of its group of five, and the way on. The win and
+/// its chest are in the record already; the result only shows them.
 /// </summary>
 public sealed partial class AdventureGameOverView : DialogView
 {
@@ -24,6 +24,7 @@ public sealed partial class AdventureGameOverView : DialogView
     private readonly LanguageStr goCompleteTip = Kit.Paragraph(LanguageKey.ADVENTURE_SEASON_DONE, 460, 80);
     private readonly ParticleEmitter confetti = Kit.ConfettiBurst();
     private List<ItemData> paidChest = [];
+    private int playedLevel;
     private int _curScore;
     private int _scoreNeed;
     private bool _canClose;
@@ -60,9 +61,11 @@ public sealed partial class AdventureGameOverView : DialogView
     /// <summary>The Play, Home and back keys answer.</summary>
     public bool CanClose => _canClose;
 
-    /// <summary>Fills the result of the level that was just played, and moves on after a win.</summary>
+    /// <summary>Fills the result of the level that was just played.</summary>
+    /// <param name="level">The level played, which a win has already moved past.</param>
+    /// <param name="isSuc">The level was won.</param>
     /// <param name="curScore">The score to show; for a score goal it never passes the target.</param>
-    public void ShowSelf(int curScore, AdventureGoal goal)
+    public void ShowSelf(int level, bool isSuc, int curScore, AdventureGoal goal)
     {
         if (isShown)
         {
@@ -70,16 +73,13 @@ public sealed partial class AdventureGameOverView : DialogView
         }
 
         isShown = Active = true;
-        _curScore = curScore;
-        var level = LocalData.CurAdventureLevel;
+        (playedLevel, _curScore) = (level, curScore);
         SetBoxTipReward(level);
         goTargetSocre.Active = goal.IsScore;
         goTargetPiece.Active = !goal.IsScore;
-        bool isSuc;
         if (goal.IsScore)
         {
             _scoreNeed = goal.ScoreCondition;
-            isSuc = _curScore >= _scoreNeed;
             (goTargetScoreSuc.Active, goTargetScoreFail.Active) = (isSuc, !isSuc);
             sliderScore.Show(0, Math.Max(_scoreNeed, 1));
             txtScoreCur.Text = "0";
@@ -87,7 +87,6 @@ public sealed partial class AdventureGameOverView : DialogView
         else
         {
             _canClose = true;
-            isSuc = goal.IsReached(curScore);
             foreach (var (i, counter) in pieceList.Index())
             {
                 counter.Active = i < goal.PieceTargetType.Count;
@@ -105,9 +104,7 @@ public sealed partial class AdventureGameOverView : DialogView
         if (isSuc)
         {
             SoundManager.PlaySound("AdventureResultWin");
-            GameUitl.PutEvent("AdventureMode", "win", $"{level}");
-            LocalData.CurAdventureLevel = level + 1;
-            PayChest(level);
+            paidChest = StarChest.RewardsOf(level);
         }
         else
         {
@@ -148,27 +145,6 @@ public sealed partial class AdventureGameOverView : DialogView
             _scoreTweener?.Kill();
             GameManager.instance?.ReplayGame(openDoor: true);
             GameUitl.PutEvent("AdventureMode", "restart", $"{LocalData.CurAdventureLevel}");
-        }
-    }
-
-    /// <summary>A group's last level pays its chest the moment it is won, once.</summary>
-    private void PayChest(int won)
-    {
-        var level = AdventureCFG.items.GetValueOrDefault(won);
-        if (won % StarChest.GroupSize == 0 && level is { Rewards.Length: > 0 })
-        {
-            paidChest = GameUitl.GetItemDatasByProductStr(level.Rewards);
-            LocalData.AddItems(paidChest);
-            EventSystem.SendMessage(EventType.GoldChange);
-            if (GameUitl.IsMonopolyOpen())
-            {
-                GameUitl.PutEvent("Monopoly", "event_6", "Level_get_item");
-            }
-
-            if (GameUitl.IsMergeOpen())
-            {
-                GameUitl.PutEvent("Merge", "event_8", "Level_get_item");
-            }
         }
     }
 }

@@ -23,6 +23,12 @@ public sealed class StarChest : Node
 
     public Node Chest => chest;
 
+    /// <summary>What winning a level pays: the chest of its group, when it is the group's last level.</summary>
+    public static List<ItemData> RewardsOf(int level) =>
+        level % GroupSize == 0 && AdventureCFG.items.GetValueOrDefault(level) is { Rewards.Length: > 0 } record
+            ? GameUitl.GetItemDatasByProductStr(record.Rewards)
+            : [];
+
     /// <summary>Lights the first stars.</summary>
     public void ShowLit(int count)
     {

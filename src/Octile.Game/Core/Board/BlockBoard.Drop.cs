@@ -46,6 +46,8 @@ public sealed partial class BlockBoard
         {
             AdvanceBombs();
         }
+
+        scene.OnDropSettled();
     }
 
     /// <param name="color">The effects count colours from 0.</param>

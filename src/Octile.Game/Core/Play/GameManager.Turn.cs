@@ -59,6 +59,9 @@ public abstract partial class GameManager
         }
     }
 
+    /// <summary>Everything a drop does to the board, the score, the combo and the bombs has been done.</summary>
+    public virtual void OnDropSettled() { }
+
     /// <summary>Points a lone piece that fits nowhere to the hold box.</summary>
     public void CheckShowTempBoxTip()
     {

@@ -3,7 +3,6 @@ namespace Octile.Game;
 /// <summary>The one offer to go on with a stuck game, for an ad or for gold. Declining it ends the game.</summary>
 public sealed class ReviveView : DialogView
 {
-    private const float RevivePause = 0.5f;
     private const float EndPause = 0.1f;
 
     private readonly AdButton btnReviveAD;
@@ -58,18 +57,20 @@ public sealed class ReviveView : DialogView
         }
 
         Game?.PayGold(Globals.REVIVE_GOLD_NEED);
-        Revive(byGold: true);
+        GrantRevive(byGold: true);
+        Dismiss();
     }
 
     private void OnRevive()
     {
         Active = false;
         SoundManager.PlayClick();
-        AdsManager.Instance.ShowRewardVideo(OnLookADSuccess);
+        AdsManager.Instance.ShowRewardVideoFor(new AdReward(this, () => GrantRevive(byGold: false))
+        {
+            Show = Dismiss,
+            Missed = () => After(EndPause, Decline),
+        });
     }
-
-    private void OnLookADSuccess(bool success) =>
-        After(success ? RevivePause : EndPause, success ? () => Revive(byGold: false) : Decline);
 
     /// <summary>The shop opens the offer again when it closes.</summary>
     private void OnShop() => UIManager.instance.ShowView<ShopView>(shop =>
@@ -78,7 +79,8 @@ public sealed class ReviveView : DialogView
         shop.Open(needShowRevive: true);
     });
 
-    private void Revive(bool byGold)
+    /// <summary>The game goes on with new pieces, and says how it was paid for.</summary>
+    private static void GrantRevive(bool byGold)
     {
         Game?.Revive();
         if (GameConfig.mGameType == GameType.Adventure)
@@ -89,8 +91,6 @@ public sealed class ReviveView : DialogView
         {
             GameUitl.PutEvent("Match5", byGold ? "event_5" : "event_6", byGold ? "Coin_Revive" : "RV_Revive");
         }
-
-        Dismiss();
     }
 
     private void Decline()

@@ -154,13 +154,9 @@ public sealed class EverlastingTreasureView : LadderView
             return;
         }
 
-        AdsManager.Instance.ShowRewardVideo(success =>
+        AdsManager.Instance.ShowRewardVideoFor(new AdReward(this, () => LocalData.EverlastingItemNum += AdBoost)
         {
-            if (success && !IsDestroyed)
-            {
-                LocalData.EverlastingItemNum += AdBoost;
-                UpdateCandyNum(ani: true, add: AdBoost);
-            }
+            Show = () => UpdateCandyNum(ani: true, add: AdBoost),
         });
     }
 

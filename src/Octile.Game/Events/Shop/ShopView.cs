@@ -91,7 +91,7 @@ public sealed class ShopView : DialogView
         {
             SoundManager.PlayClick();
             SetADButtonEnable(loaded: false);
-            AdsManager.Instance.ShowRewardVideo(OnLookADSuccess);
+            AdsManager.Instance.ShowRewardVideoFor(new AdReward(this, GrantAdGold) { Show = ShowAdGold });
         }
     }
 
@@ -104,15 +104,14 @@ public sealed class ShopView : DialogView
         }
     });
 
-    private void OnLookADSuccess(bool success)
+    private static void GrantAdGold()
     {
-        if (!success || IsDestroyed)
-        {
-            return;
-        }
-
         LocalData.GetGoldByAdToday--;
         LocalData.AddGold(Globals.LOOK_AD_GOLD_REWARD);
+    }
+
+    private void ShowAdGold()
+    {
         RefreshADButton();
         UIManager.instance.PlayFlyGold(Globals.LOOK_AD_GOLD_REWARD, ToWorld(Globals.COIN_START_POS_DEFAULT), goldBar);
     }

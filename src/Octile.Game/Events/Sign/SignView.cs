@@ -137,12 +137,12 @@ public sealed class SignView : EventView
         }
 
         SoundManager.PlayClick();
-        AdsManager.Instance.ShowRewardVideo(success =>
+        var today = 0;
+        List<ItemData>? rewards = null;
+        AdsManager.Instance.ShowRewardVideoFor(new AdReward(this, () => (today, rewards) = Claim(isDouble: true))
         {
-            if (success)
-            {
-                Sequence().Then(() => DealReward(isDouble: true));
-            }
+            // Shown on the next tween update, as a claim made in the view is.
+            Show = () => Sequence().Then(() => ShowClaim(today, rewards, isDouble: true)),
         });
     }
 
@@ -162,13 +162,22 @@ public sealed class SignView : EventView
     /// <summary>Claims today's day, and the box that it reaches, granting both before anything moves.</summary>
     private void DealReward(bool isDouble)
     {
-        if (LocalData.HasSignToday || IsDestroyed)
+        if (!IsDestroyed)
         {
-            return;
+            var (today, rewards) = Claim(isDouble);
+            ShowClaim(today, rewards, isDouble);
+        }
+    }
+
+    /// <summary>Grants today's day and the box that it reaches. No rewards when today was claimed already.</summary>
+    private static (int Today, List<ItemData>? Rewards) Claim(bool isDouble)
+    {
+        var today = LocalData.SignCount % CycleDays;
+        if (LocalData.HasSignToday)
+        {
+            return (today, null);
         }
 
-        canClose = false;
-        var today = LocalData.SignCount % CycleDays;
         var rewards = GameUitl.GetItemDatasByProductStr(SignRewardCFG.items[today + 1].Reward, isDouble);
         LocalData.AddItems(rewards);
         LocalData.HasSignToday = true;
@@ -178,6 +187,17 @@ public sealed class SignView : EventView
             LocalData.AddItems(GameUitl.GetItemDatasByProductStr(box.Reward));
         }
 
+        return (today, rewards);
+    }
+
+    private void ShowClaim(int today, List<ItemData>? rewards, bool isDouble)
+    {
+        if (rewards is null || IsDestroyed)
+        {
+            return;
+        }
+
+        canClose = false;
         PlayEffects(SignItemList[today], rewards, isDouble);
         UpdateUI(withAni: true);
     }

@@ -136,16 +136,14 @@ public sealed class CircleView : EventView
 
         if (LocalData.SpinCountToday == 0)
         {
-            StartRotate();
+            StartRotate(TakeSpin());
         }
         else if (AdsManager.Instance.IsRewardAdLoaded())
         {
-            AdsManager.Instance.ShowRewardVideo(success =>
+            var sector = 0;
+            AdsManager.Instance.ShowRewardVideoFor(new AdReward(this, () => sector = TakeSpin())
             {
-                if (success && !IsDestroyed)
-                {
-                    StartRotate();
-                }
+                Show = () => StartRotate(sector),
             });
         }
     }
@@ -189,14 +187,20 @@ public sealed class CircleView : EventView
         wheel.Animator.Play("Circular_permanent");
     }
 
-    /// <summary>Counts the spin and grants its prize at once; the wheel then only shows what was won.</summary>
-    private void StartRotate()
+    /// <summary>Counts a spin and grants its prize, before the wheel shows it. Returns the sector won.</summary>
+    private static int TakeSpin()
     {
-        var sector = GetRewardIndex(Stage.Random.Next(100));
+        var sector = GetRewardIndex(Stage.Current.Random.Next(100));
         var prize = SpinRewardCFG.items[sector];
         LocalData.SpinCountToday++;
         LocalData.AddItem(new(prize.RewardId, prize.RewardNum));
+        return sector;
+    }
 
+    /// <summary>The wheel turns to the sector that was won, and shows its prize.</summary>
+    private void StartRotate(int sector)
+    {
+        var prize = SpinRewardCFG.items[sector];
         canClose = false;
         BackButton.Active = false;
         isPlaying = true;

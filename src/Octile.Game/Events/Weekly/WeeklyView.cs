@@ -170,13 +170,9 @@ public sealed class WeeklyView : EventView
         }
 
         SoundManager.PlayClick();
-        AdsManager.Instance.ShowRewardVideo(success =>
+        AdsManager.Instance.ShowRewardVideoFor(new AdReward(this, () => LocalData.WeeklyPoint += AdBoost)
         {
-            if (success && !IsDestroyed)
-            {
-                LocalData.WeeklyPoint += AdBoost;
-                PlayRiseAni();
-            }
+            Show = PlayRiseAni,
         });
     }
 

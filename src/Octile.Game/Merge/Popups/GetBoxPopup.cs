@@ -24,7 +24,7 @@ public sealed class GetBoxPopup : GetItemPopup
         MergeAnalytics.Report(3, "Box_Get_Pop");
     }
 
-    public void WatchAd(Action onReward) => ShowAd(() => MergeAnalytics.Report(6, "Tap_Pop_AD"), onReward);
+    public void WatchAd(AdReward reward) => ShowAd(() => MergeAnalytics.Report(6, "Tap_Pop_AD"), reward);
 
     public void Hide() => Active = false;
 }

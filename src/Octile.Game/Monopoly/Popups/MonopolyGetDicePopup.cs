@@ -42,11 +42,13 @@ public sealed class MonopolyGetDicePopup : GetItemPopup
         MonopolyAnalytics.Report(4, "Tap_Pop_AD");
         ShowAd(
             () => MonopolyAnalytics.Report(6, "AD_get_item"),
-            () =>
+            new AdReward(board, () => LocalData.AddDice(Globals.MonopolyLookADGetDice))
             {
-                LocalData.AddDice(Globals.MonopolyLookADGetDice);
-                board.RefreshDiceText(0, true);
-                RewardView.Show([new(Item.Dice, Globals.MonopolyLookADGetDice)]);
+                Show = () =>
+                {
+                    board.RefreshDiceText(0, true);
+                    RewardView.Show([new(Item.Dice, Globals.MonopolyLookADGetDice)]);
+                },
             });
     }
 }

@@ -25,18 +25,13 @@ internal sealed class SampleFullScreenAd(SampleAdNetwork network, AdFormat forma
         RaisePaid(ad.Value);
     }
 
+    /// <summary>An ad cut short is closed all the same, only without its reward: what that earns is the game's rule.</summary>
     private void OnCardClosed(bool watchedToEnd)
     {
         if (Format == AdFormat.Rewarded && watchedToEnd)
         {
             // Not before the close: some callers take the reward for the ad's end and would play on behind it.
             Network.Raise(RewardEarned);
-        }
-        else if (Format == AdFormat.Rewarded && Network.Name != SampleNetwork.Mediated)
-        {
-            // On these networks every close earns the reward, so an ad that was cut short must not end in one.
-            Network.Raise(FailedToShow, "The ad was cut short.");
-            return;
         }
 
         RaiseClosed();

@@ -65,7 +65,7 @@ public sealed class AdsWindowTests : IDisposable
     [Trait("Category", "RealWindow")]
     [InlineData("en")]
     [InlineData("ru")]
-    public void ARewardedAdWatchedToItsEndRevivesAndOneClosedEarlyPaysNothing(string language)
+    public void ARewardedAdWatchedToItsEndRevivesAndOneClosedEarlyOnlyOnTheWaterfall(string language)
     {
         var places = Places();
         WriteSettings();
@@ -96,16 +96,22 @@ public sealed class AdsWindowTests : IDisposable
             Pause(1);
             game.Window.Tap(places.CloseAd);
 
-            // Without a reward the game ends, and its interstitial follows.
+            // On the waterfall every close pays. Elsewhere, without a reward the game ends and its interstitial follows.
             Pause(3);
             Shoot(game, "rewarded-closed-early-" + language);
             Assert.Equal(0, game.Close().ExitCode);
         }
 
+        var after = Saved();
+        if (language == "ru")
+        {
+            Assert.Equal((500, Singles), (after.GetInt(DataName.CLASSIC_CUR_SCORE), after.GetString(DataName.CLASSIC_BLOCK_INFO)));
+            return;
+        }
+
         // The game was ended: its score is the best, and nothing is left of it to play on with.
-        var ended = Saved();
-        Assert.Equal((0, 500, 0), (ended.GetInt(DataName.GOLD), ended.GetInt(DataName.CLASSIC_BEST_SCORE), ended.GetInt(DataName.CLASSIC_CUR_SCORE)));
-        Assert.NotEqual(Singles, ended.GetString(DataName.CLASSIC_BLOCK_INFO));
+        Assert.Equal((0, 500, 0), (after.GetInt(DataName.GOLD), after.GetInt(DataName.CLASSIC_BEST_SCORE), after.GetInt(DataName.CLASSIC_CUR_SCORE)));
+        Assert.NotEqual(Singles, after.GetString(DataName.CLASSIC_BLOCK_INFO));
     }
 
     [Theory]

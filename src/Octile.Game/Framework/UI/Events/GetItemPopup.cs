@@ -53,7 +53,7 @@ public abstract class GetItemPopup(string title, Theme theme) : InnerDialog(titl
         }));
 
     /// <summary>Gives way to a rewarded ad, or says in a toast that there is none.</summary>
-    protected void ShowAd(Action onStart, Action onReward)
+    protected void ShowAd(Action onStart, AdReward reward)
     {
         if (!AdsManager.Instance.IsRewardAdLoaded())
         {
@@ -63,12 +63,6 @@ public abstract class GetItemPopup(string title, Theme theme) : InnerDialog(titl
 
         onStart();
         OnCloseClick();
-        AdsManager.Instance.ShowRewardVideo(earned =>
-        {
-            if (earned)
-            {
-                onReward();
-            }
-        });
+        AdsManager.Instance.ShowRewardVideoFor(reward);
     }
 }
