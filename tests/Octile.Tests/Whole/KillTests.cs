@@ -2,7 +2,10 @@ using Octile.Tools;
 
 namespace Octile.Tests;
 
-/// <summary>The real program, killed at random moments, starts again every time and reads back a whole save.</summary>
+/// <summary>
+/// The real program, killed at random moments, starts again every time and reads back a whole save, which holds the
+/// running game as of its last move.
+/// </summary>
 [Collection(RealWindow.Alone)]
 public sealed class KillTests
 {
@@ -16,5 +19,6 @@ public sealed class KillTests
         }
 
         Assert.Equal(4, killer.Kills);
+        Assert.InRange(killer.GamesKept, 1, 4);
     }
 }

@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Octile.Tools;
 
-/// <summary>Kills the real program many times at random moments; it must start every time, with a whole save.</summary>
+/// <summary>
+/// Kills the real program many times at random moments; it must start every time, with a whole save that holds the
+/// running game as of its last move.
+/// </summary>
 public sealed class KillTool : ITool
 {
     public Command Create()
@@ -30,7 +33,8 @@ public sealed class KillTool : ITool
             return 1;
         }
 
-        Console.WriteLine($"Killed {killer.Kills} times; it started every time and {killer.SavesRead} saves read back whole.");
+        Console.WriteLine($"Killed {killer.Kills} times; it started every time, {killer.SavesRead} saves read back whole, " +
+            $"and {killer.GamesKept} running games were there as of their last move.");
         return 0;
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class AdventureGameScene : GameManager
     /// <summary>The end has had its moment already, in the goal overlay or the offer to go on.</summary>
     protected override float CloseDoorTime => 0;
 
+    /// <summary>An attempt that has reached its goal is won, not resumed.</summary>
+    protected override bool IsRunning => base.IsRunning && _vo is not null && !goal.IsReached(score);
+
     private static AdventureVo NoLevel =>
         new(0, AdventureGoal.ScoreGoal, "0", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", "", "");
 
@@ -72,20 +75,13 @@ public sealed partial class AdventureGameScene : GameManager
         Views.ShowView<AdventureGameOverView>(view => view.ShowSelf(level, wonLevel > 0, shown, goal));
     }
 
-    /// <summary>The counts left go with the board, unless the attempt is over and goes back to its start.</summary>
+    /// <summary>An attempt that is over goes back to its start.</summary>
     public override void SaveGameInfo()
     {
-        if (_vo is null)
+        if (_vo is not null)
         {
-            return;
+            base.SaveGameInfo();
         }
-
-        if (!IsGameOver)
-        {
-            LocalData.AdventureTarget = goal.TargetText;
-        }
-
-        base.SaveGameInfo();
     }
 
     public override void ReplayGame(bool openDoor)
@@ -151,6 +147,13 @@ public sealed partial class AdventureGameScene : GameManager
         {
             goalTip.SetGoalPieceEnable(goal.PieceTargetType, goal.PieceTargetNum);
         }
+    }
+
+    /// <summary>The counts left go with the board.</summary>
+    protected override void SavePosition(bool finishExplosions = true)
+    {
+        base.SavePosition(finishExplosions);
+        LocalData.AdventureTarget = goal.TargetText;
     }
 
     /// <summary>The banner is the level's intro; the board stays as the level laid it out.</summary>

@@ -52,10 +52,17 @@ public sealed partial class BlockBoard : Node
         }
     }
 
-    /// <summary>Explosions under way are finished first, since a save has no way to tell of one.</summary>
-    public void SaveGameInfo()
+    /// <param name="finishExplosions">
+    /// A save has no way to tell of an explosion under way: it is finished first, or the board is saved again once
+    /// the bomb has gone off.
+    /// </param>
+    public void SaveGameInfo(bool finishExplosions = true)
     {
-        Array.ForEach(grids, grid => grid?.FinishExplosion());
+        if (finishExplosions)
+        {
+            Array.ForEach(grids, grid => grid?.FinishExplosion());
+        }
+
         scene.Saved.Board = BoardLayers.From([.. grids.Select(grid => grid?.State ?? default)]);
     }
 

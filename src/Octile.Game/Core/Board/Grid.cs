@@ -24,6 +24,7 @@ public sealed class Grid : Node
         {
             SetColor(Stage.Random.Next(Globals.BLOCK_COLOR_NUM) + 1);
             scene.BlockBoard.BombExplode(Position);
+            scene.RecordMove();
         });
         Add(body.With(icon, highlight, collectible, bomb, ice, flash));
     }

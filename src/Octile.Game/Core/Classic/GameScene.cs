@@ -36,6 +36,9 @@ public sealed partial class GameScene : GameManager
 
     protected override float BannerDelay => Score.IsCelebrating ? RecordCelebrationTime : 0;
 
+    /// <summary>A stuck game stays saved until it is credited, so that not even a crash loses its score.</summary>
+    protected override bool IsRunning => base.IsRunning && !isCredited;
+
     public override int GetCurScore() => Score.Counter.TargetScore;
 
     public override void UpdateScore(int score)
@@ -129,15 +132,6 @@ public sealed partial class GameScene : GameManager
         else
         {
             base.AfterCloseDoor();
-        }
-    }
-
-    /// <summary>A stuck game stays saved until it is credited, so that not even a crash loses its score.</summary>
-    protected override void Suspend()
-    {
-        if (!isCredited)
-        {
-            SavePosition();
         }
     }
 

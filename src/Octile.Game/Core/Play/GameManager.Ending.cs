@@ -27,11 +27,13 @@ public abstract partial class GameManager
     public virtual void ShowReviveView(int score) =>
         Views.ShowView<ReviveView>(view => view.ShowSelf(score));
 
+    /// <summary>Play goes on, and the offer is spent; the record has both with what was paid for them.</summary>
     public virtual void Revive()
     {
         SoundManager.PlaySound("audio_game_revive");
         Tray.Clear();
         IsGameOver = false;
+        Saved.ReviveShowed = true;
         if (RevivesWithSingles)
         {
             foreach (var block in BlockList.Take(PieceDealer.Triple))
@@ -47,6 +49,7 @@ public abstract partial class GameManager
         }
 
         GameConfig.iBlockRound = 0;
+        RecordMove();
     }
 
     /// <summary>Ends the game for good. A second call does nothing.</summary>
@@ -106,6 +109,10 @@ public abstract partial class GameManager
         CheckShowRevive();
     }
 
+    /// <summary>
+    /// The offer is spent only once it is answered: a program that ends while the offer waits comes back to the
+    /// stuck game and offers it again.
+    /// </summary>
     private void CheckShowRevive()
     {
         Views.CloseView(UIType.SettingView);
@@ -116,7 +123,6 @@ public abstract partial class GameManager
         }
         else
         {
-            Saved.ReviveShowed = true;
             ShowReviveView(GetCurScore());
         }
     }

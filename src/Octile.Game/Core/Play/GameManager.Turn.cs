@@ -48,7 +48,6 @@ public abstract partial class GameManager
     public virtual void OnDropSuc(float delay)
     {
         Tray.FinishPreShowTempBox();
-        RotateMode.FinishMove();
         if (Tray.NeedsDeal)
         {
             CreateNextBlocks(true);
@@ -57,6 +56,10 @@ public abstract partial class GameManager
         {
             CheckMoves();
         }
+
+        // Rotate mode is settled last, so that a move made in it does not point to the rotate button at once.
+        RotateMode.FinishMove();
+        RecordMove();
     }
 
     /// <summary>Everything a drop does to the board, the score, the combo and the bombs has been done.</summary>
@@ -103,6 +106,7 @@ public abstract partial class GameManager
     {
         generator.CreateMethod(move, GetCurScore(), isRefresh, Progress);
         CheckMoves();
+        RecordMove();
     }
 
     private void CheckMoves()
@@ -124,8 +128,8 @@ public abstract partial class GameManager
         CheckShowTempBoxTip();
     }
 
-    private bool FitsOnlyTurned(Block block) =>
-        block != Tray.HoldBox && block.IsGray && BlockBoard.RotatedAllCanPlace(block.BlockType);
+    private bool FitsOnlyTurned(Block block) => !GameConfig.isShowRotating
+        && block != Tray.HoldBox && block.IsGray && BlockBoard.RotatedAllCanPlace(block.BlockType);
 
     private static NotSupportedException NoCollectibles() => new("Only the adventure has collectibles.");
 }

@@ -19,6 +19,9 @@ public abstract partial class GameManager : BaseScene
 
     private bool piecesShown;
 
+    /// <summary>A move has changed the game on the board since the record last took it.</summary>
+    private bool moved;
+
     protected GameManager(GameType type, SavedGame saved)
     {
         GameConfig.mGameType = type;
@@ -86,6 +89,12 @@ public abstract partial class GameManager : BaseScene
 
     /// <summary>How far the mode's goal is reached, from 0 to 1; only the adventure deals by it.</summary>
     protected virtual float Progress => 0;
+
+    /// <summary>
+    /// The game on the board can still be played on, so the record keeps it. A stuck game is still running: it may
+    /// yet be revived.
+    /// </summary>
+    protected virtual bool IsRunning => !HasEnded && !InTutorial;
 
     public abstract int GetCurScore();
 
@@ -173,19 +182,49 @@ public abstract partial class GameManager : BaseScene
         OnDropSuc(1);
     }
 
-    /// <summary>Before the pieces are shown, the record still holds all there is to save.</summary>
-    protected void SavePosition()
+    /// <summary>
+    /// A move has changed the game on the board: a drop, a park in the hold box, a deal or a revive. The record takes
+    /// the game at the end of the frame, together with all that the move paid and counted, so that whatever reaches
+    /// the disk is one moment of play.
+    /// </summary>
+    public void RecordMove() => moved = true;
+
+    /// <summary>Puts the game on the board into the record. Before the pieces are shown, the record still has it.</summary>
+    /// <param name="finishExplosions">A bomb going off is ended at once; otherwise it is saved once it has gone off.</param>
+    protected virtual void SavePosition(bool finishExplosions = true)
     {
         if (piecesShown)
         {
             Saved.Score = GetCurScore();
-            BlockBoard.SaveGameInfo();
+            BlockBoard.SaveGameInfo(finishExplosions);
             Saved.Slots = Tray.Save();
         }
     }
 
     /// <summary>Saves when the program loses the focus, which it may never get back.</summary>
-    protected virtual void Suspend() => SaveGameInfo();
+    protected virtual void Suspend()
+    {
+        if (IsRunning)
+        {
+            SavePosition();
+        }
+        else if (!HasEnded)
+        {
+            SaveGameInfo();
+        }
+    }
+
+    protected override void OnLateUpdate(float deltaTime)
+    {
+        if (moved)
+        {
+            moved = false;
+            if (IsRunning)
+            {
+                SavePosition(finishExplosions: false);
+            }
+        }
+    }
 
     protected override void OnFocusChanged(bool focused)
     {

@@ -48,6 +48,9 @@ public sealed class SoloGameScene : OnlineGameScene
 
     public override bool RevivesWithSingles => false;
 
+    /// <summary>A battle is never resumed, so the record keeps nothing of it.</summary>
+    protected override bool IsRunning => false;
+
     private static bool IsTimeUp => ServerTime.Now >= LocalData.SoloEndTime;
 
     private static SoloRoomData? Room => FireBaseManager.Instance.SoloRoomData;

@@ -129,7 +129,7 @@ public sealed class ClassicGameTests
         game.Play(GameType.Default);
         if (game.Game.Scene is GameManager { IsGameOver: true })
         {
-            // A killed program had saved nothing since the game got stuck, which it then finds again.
+            // A killed program comes back to the stuck game, and to its offer.
             Assert.True(killed);
             DeclineToTheResult(game);
         }
@@ -356,6 +356,30 @@ public sealed class ClassicGameTests
             game.Wait(0.5f);
             Assert.Equal((0, false), (LocalData.Gold, GameConfig.isShowRotating));
         }
+    }
+
+    [Fact]
+    public void TheRotateTipComesAfterAnOrdinaryDropAndNotRightAfterADropInRotateMode()
+    {
+        // No row has five free cells in a row once the last one is blocked; every column still has.
+        const string Rows = "...#.... ....#... ...#.... ....#... ...#.... ....#... ...#.... ........";
+        var setup = new GameSetup().WithClassicGame(Rows, "0,12,0,-1");
+        setup.Save.SetInt(DataName.PRO_ROTATE, 2);
+        using var game = StartClassic(setup);
+        var bot = new Bot(game);
+        var tips = bot.Scene.RotateMode.Button.Animator;
+        Assert.False(bot.Scene.BlockList[1].IsGray);
+
+        game.Tap("rotate");
+        game.Wait(0.5f);
+        bot.Place(0, 7, 3);
+        game.Wait(0.5f);
+        Assert.True(bot.Scene.BlockList[1].IsGray);
+        Assert.Equal(("Rotator_Clickoff", false, 2), (tips.Current, GameConfig.isShowRotating, LocalData.ProRotate));
+
+        bot.Place(2, 0, 0);
+        game.Wait(0.5f);
+        Assert.Equal("Rotator_Tips", tips.Current);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class ClassicWindowTests : IDisposable
 
     [Fact]
     [Trait("Category", "RealWindow")]
-    public void ANewPlayerLearnsInFourDropsAndAGameClosedInTheMiddleOpensAsItWasLeft()
+    public void ANewPlayerLearnsInFourDropsAndAGameClosedOrKilledInTheMiddleOpensAsItWasLeft()
     {
         using (var game = Open())
         {
@@ -76,7 +76,34 @@ public sealed class ClassicWindowTests : IDisposable
         }
 
         Assert.Equal(moved, ClassicGame());
+
+        // Killed a second after a drop, the program has already written the game as the drop left it.
+        using (var game = OpenClassic())
+        {
+            var move = ChooseMove(moved);
+            Move(game, move.Slot, move.Pointer);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.Program.Signal("KILL");
+            game.Program.Process.WaitForExit();
+        }
+
+        var killed = ClassicGame();
+        Assert.NotEqual(moved[DataName.CLASSIC_BOARD_INFO], killed[DataName.CLASSIC_BOARD_INFO]);
+        Assert.NotEqual(moved[DataName.CLASSIC_BLOCK_INFO], killed[DataName.CLASSIC_BLOCK_INFO]);
+        Assert.True(Score(killed) > Score(moved));
+
+        using (var game = OpenClassic())
+        {
+            game.WaitUntil("the pieces are back", () => SlotPlaces.Any(place => HasPiece(game, place)));
+            Save(game.Window.Capture(), "classic-window-after-kill");
+            Assert.Equal(0, game.Close().ExitCode);
+        }
+
+        Assert.Equal(killed, ClassicGame());
     }
+
+    private static int Score(IReadOnlyDictionary<string, string> game) =>
+        int.Parse(game[DataName.CLASSIC_CUR_SCORE], CultureInfo.InvariantCulture);
 
     [Fact]
     [Trait("Category", "RealWindow")]
