@@ -10,6 +10,7 @@ public sealed partial class FireBaseManager
     private bool isGroupWanted;
     private bool isFirstAdding;
     private bool isGroupRead;
+    private bool isOwnPlaceRead;
 
     /// <summary>The player's entry as it was last read or first made.</summary>
     public RankData? myRankItem { get; private set; }
@@ -28,6 +29,9 @@ public sealed partial class FireBaseManager
     /// as when its last write was lost or the week is no longer kept. The week-end reward waits for nothing more.
     /// </summary>
     public bool IsRankRewardDue => RankWeekEnd is { } end && ServerTime.Now > end && (myRankItem is not null || isGroupRead);
+
+    /// <summary>The entry's place counted from 0 as a read of its group last had it; null while no read has had it.</summary>
+    public int? ReadRankIndex => isOwnPlaceRead ? myRankItem?.rankIndex : null;
 
     private static int? EntryWeek => RankTree.WeekOf(LocalData.RankID);
 
@@ -49,7 +53,7 @@ public sealed partial class FireBaseManager
             {
                 (LocalData.RankID, LocalData.RankStore) = place;
                 isFirstAdding = false;
-                myRankItem = RankData.Own(score) with { name = name };
+                (myRankItem, isOwnPlaceRead) = (RankData.Own(score) with { name = name }, false);
                 SaveRankData(myRankItem);
                 AddRankDBListener();
             },
@@ -109,7 +113,7 @@ public sealed partial class FireBaseManager
         StopWatching();
         LocalData.RankID = "";
         myRankItem = null;
-        isGroupRead = false;
+        isGroupRead = isOwnPlaceRead = false;
         LastRankIndex = -1;
         RankDataList = [];
     }
@@ -147,6 +151,7 @@ public sealed partial class FireBaseManager
         if (index >= 0)
         {
             myRankItem = group[index] = group[index] with { rankIndex = index };
+            isOwnPlaceRead = true;
             LastRankIndex = Math.Max(LastRankIndex, index);
         }
         else

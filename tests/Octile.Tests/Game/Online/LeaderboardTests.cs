@@ -121,6 +121,23 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void AJoinWhoseEntryIsWrittenTooLateIsNotPaidAsTheFirstPlace()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup =>
+        {
+            RankGroup.Seed(setup, 30, 2, Week(setup), 400);
+            setup.Save.SetString(DataName.RANK_ID, "");
+        });
+        var gold = ann.Do(() => LocalData.Gold);
+
+        // The week ends between the join and the entry's first write, which is then refused.
+        ann.Do(() => Store.FirstAddPlayerToServer(LocalData.NickName, 400));
+        ann.Now = ann.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)).AddSeconds(1);
+        ann.WaitFor<RankRewardView>(5);
+        Assert.InRange(ann.Do(() => LocalData.Gold) - gold, 0, GameUitl.GetRewardNumByRank(10));
+    }
+
+    [Fact]
     public void AnUnreadableEntryIsSkippedAndTheRestOfTheGroupIsRead()
     {
         var ann = Start("Ann", weekBest: 400, prepare: setup =>
