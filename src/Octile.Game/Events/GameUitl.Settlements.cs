@@ -3,6 +3,9 @@ namespace Octile.Game;
 // What was earned and not collected is paid when its day or week ends: granted first, shown afterwards.
 public static partial class GameUitl
 {
+    /// <summary>A stored week further ahead of the clock than this is taken for damage, not for a clock set back.</summary>
+    public const int LongestClockSetBackWeeks = 52;
+
     /// <summary>The pumpkin rewards that the last day change paid, until they are shown.</summary>
     public static List<ItemData> HalloweenAutoRewards => Singleton<UnshownRewards>.Instance;
 
@@ -15,10 +18,15 @@ public static partial class GameUitl
             return;
         }
 
-        // A week yet to come was never played: the clock was set back, or the save is damaged. It pays nothing.
+        // A stored week yet to come has not ended: the clock was set back. Its ladder is kept as it is, to be settled
+        // once that week is over. One further ahead than any clock is set back is damage, and pays nothing.
         if (LocalData.WeeklyID > week)
         {
-            LocalData.WeeklyID = week;
+            if (LocalData.WeeklyID - week > LongestClockSetBackWeeks)
+            {
+                LocalData.WeeklyID = week;
+            }
+
             return;
         }
 

@@ -4,8 +4,8 @@ namespace Octile.Game;
 public static partial class GameUitl
 {
     /// <summary>
-    /// Once the season is over, pays for the rewards still lying on the board and starts the event afresh. A cell that
-    /// cannot be read, or names no known item, pays nothing and stops nothing.
+    /// Once the season is over, pays for the rewards still lying on the board or waiting in its bag, and starts the
+    /// event afresh. A cell that cannot be read, or names no known item, pays nothing and stops nothing.
     /// </summary>
     public static void CheckMergeRewardAndShow()
     {
@@ -20,14 +20,16 @@ public static partial class GameUitl
             return;
         }
 
-        if (LocalData.MergeBoard.Length > 0)
+        if (LocalData.MergeBoard.Length > 0 || LocalData.MergeBag.Length > 0)
         {
             if (UIManager.instance.IsShowPopView())
             {
                 return;
             }
 
-            Settle(MergeLeftovers(LocalData.MergeBoard), LanguageKey.ThanksDay_Title);
+            // What waits in the bag was won as much as what lies on the board.
+            var left = $"{LocalData.MergeBoard}|{LocalData.MergeBag.Replace(',', '|')}";
+            Settle(MergeLeftovers(left), LanguageKey.ThanksDay_Title);
         }
 
         ResetMerge();

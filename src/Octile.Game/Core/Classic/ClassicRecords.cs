@@ -6,6 +6,7 @@ public static class ClassicRecords
     /// <param name="finished">The game was played to its end; one that is given up earns no candy.</param>
     public static void Credit(int score, bool finished)
     {
+        RollOver();
         SaveBestScore(score);
         CreditLadders(score, finished);
     }
@@ -16,6 +17,7 @@ public static class ClassicRecords
     /// </summary>
     public static void CreditRaceRound(int score)
     {
+        RollOver();
         LocalData.ClassicBestScore = Math.Max(LocalData.ClassicBestScore, score);
         LocalData.HalloweenScore = Math.Max(LocalData.HalloweenScore, score);
         LocalData.ClassicBestScoreWeek = Math.Max(LocalData.ClassicBestScoreWeek, score);
@@ -29,6 +31,16 @@ public static class ClassicRecords
         {
             LocalData.EverlastingItemNum = LocalData.Sum(LocalData.EverlastingItemNum, score);
         }
+    }
+
+    /// <summary>
+    /// A game that ends past midnight counts towards the day and the week it ended in, so their rollover comes first:
+    /// after the credit it would clear the bests and the candy that this game has just earned.
+    /// </summary>
+    private static void RollOver()
+    {
+        LocalData.CheckNewDay();
+        LocalData.CheckActive();
     }
 
     private static void SaveBestScore(int curScore)

@@ -18,6 +18,7 @@ public sealed partial class GameScene
     private int myRankScore;
     private bool readyReceiveData;
     private bool isRankSwiching;
+    private bool hasPlaceInGame;
 
     private static FireBaseManager Cloud => FireBaseManager.Instance;
 
@@ -42,6 +43,7 @@ public sealed partial class GameScene
 
         SortRanks();
         myIndexCur = myIndexBegin = Math.Max(MyRankIndex(), 0);
+        hasPlaceInGame = MyRankIndex() >= 0;
         goRank.ShowPlace(myIndexCur);
     }
 
@@ -136,15 +138,17 @@ public sealed partial class GameScene
     /// <summary>When the entry's week is over, its reward is due, and the new week is joined with the best of this one.</summary>
     private void CheckShowRankReward()
     {
-        if (LocalData.RankID.Length == 0 || Cloud.myRankItem is null || FireBaseManager.RankWeekEnd is not { } end
-            || ServerTime.Now <= end)
+        if (!Cloud.IsRankRewardDue)
         {
             return;
         }
 
+        // The place this game has counted stands only when the group was read while the week ran.
+        var place = hasPlaceInGame ? myIndexCur : -1;
+        hasPlaceInGame = false;
         goRank.ShowPlace(null);
         GameUitl.isAutoPoping = true;
-        Views.ShowView<RankRewardView>(view => view.Open(myIndexCur));
+        Views.ShowView<RankRewardView>(view => view.Open(place));
         if (GetCurScore() >= Globals.RANK_IN_GAME_FIRST_SUBMIT_SCORE && LocalData.RankID.Length == 0)
         {
             JoinRank(LocalData.ClassicBestScoreWeek);

@@ -14,12 +14,14 @@ public sealed class CircleView : EventView
 
     public const int FallbackSector = 2;
 
+    /// <summary>The chest that the fifth spin of a day opens.</summary>
+    public static IReadOnlyList<ItemData> Bonus { get; } = [new(Item.Gold, 100), new(Item.Rotate, 1)];
+
     private const int Turns = 5;
     private const float SpinSeconds = 4.5f;
     private const float WheelY = 60;
 
     private static readonly Theme Showtime = new(0xB04CE0, 0x6A1FA8, 0xF0C2FF, 0x2E0A52, Tone.Pink);
-    private static readonly ItemData[] Bonus = [new(Item.Gold, 100), new(Item.Rotate, 1)];
 
     private readonly SpinWheel wheel;
     private readonly Node rewardPanel;

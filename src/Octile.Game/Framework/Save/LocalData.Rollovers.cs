@@ -40,6 +40,13 @@ public static partial class LocalData
     private static void BeginDay()
     {
         ClassicBestScoreToday = 0;
+
+        // A fifth spin taken before midnight has earned its chest, even if the wheel never got to open it.
+        if (SpinCountToday == CircleView.AllSpun)
+        {
+            AddItems(CircleView.Bonus);
+        }
+
         SpinCountToday = 0;
         if (HasSignToday)
         {
@@ -63,7 +70,9 @@ public static partial class LocalData
         CheckActive();
         UIManager.instance.CloseView(UIType.WeeklyView);
         UIManager.instance.CloseView(UIType.EverlastingTreasureView);
-        if (GameConfig.OPEN_EVERLASTING)
+        // Candy left from a candy week that has not been settled yet, or whose week is yet to come, is owed: its
+        // settlement pays it and then clears it.
+        if (GameConfig.OPEN_EVERLASTING && int.IsEvenInteger(WeeklyID))
         {
             GameUitl.ResetEverlasting();
         }

@@ -23,7 +23,9 @@ public static partial class LocalData
     public static void ReLoadData()
     {
         LoadLocalData();
-        if (GameUitl.CurrentWeek < WeeklyID)
+        // With the clock set back before a points week, that week's points are kept for its settlement; points beside
+        // a later candy week were made on a clock set back into a week that is not the stored one.
+        if (GameUitl.CurrentWeek < WeeklyID && int.IsOddInteger(WeeklyID))
         {
             GameUitl.ResetWeeklyData();
         }

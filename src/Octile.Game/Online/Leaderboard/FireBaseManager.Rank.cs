@@ -9,6 +9,8 @@ public sealed partial class FireBaseManager
     private IDisposable? groupListener;
     private bool isGroupWanted;
     private bool isFirstAdding;
+    private bool isGroupRead;
+    private bool isOwnPlaceRead;
 
     /// <summary>The player's entry as it was last read or first made.</summary>
     public RankData? myRankItem { get; private set; }
@@ -21,6 +23,15 @@ public sealed partial class FireBaseManager
 
     /// <summary>When the week of the saved entry ends; null without one.</summary>
     public static DateTime? RankWeekEnd => EntryWeek is { } week ? GameUitl.GetFinishDateTimeByWeek(week) : null;
+
+    /// <summary>
+    /// The entry's week is over and its final place is known, or can no longer be: its group has been read without it,
+    /// as when its last write was lost or the week is no longer kept. The week-end reward waits for nothing more.
+    /// </summary>
+    public bool IsRankRewardDue => RankWeekEnd is { } end && ServerTime.Now > end && (myRankItem is not null || isGroupRead);
+
+    /// <summary>The entry's place counted from 0 as a read of its group last had it; null while no read has had it.</summary>
+    public int? ReadRankIndex => isOwnPlaceRead ? myRankItem?.rankIndex : null;
 
     private static int? EntryWeek => RankTree.WeekOf(LocalData.RankID);
 
@@ -42,7 +53,7 @@ public sealed partial class FireBaseManager
             {
                 (LocalData.RankID, LocalData.RankStore) = place;
                 isFirstAdding = false;
-                myRankItem = RankData.Own(score) with { name = name };
+                (myRankItem, isOwnPlaceRead) = (RankData.Own(score) with { name = name }, false);
                 SaveRankData(myRankItem);
                 AddRankDBListener();
             },
@@ -102,23 +113,29 @@ public sealed partial class FireBaseManager
         StopWatching();
         LocalData.RankID = "";
         myRankItem = null;
+        isGroupRead = isOwnPlaceRead = false;
         LastRankIndex = -1;
         RankDataList = [];
     }
 
-    /// <summary>True when there is an entry to watch. One that is damaged, or of a week yet to come, is dropped.</summary>
+    /// <summary>
+    /// True when there is an entry to watch. One that is damaged is dropped. One of a week yet to come, the clock
+    /// having been set back, is kept for that week and its reward, unless it lies further ahead than any clock is set
+    /// back.
+    /// </summary>
     private bool CheckEntry()
     {
+        var ahead = EntryWeek - GameUitl.CurrentWeek;
         if (LocalData.RankID.Length == 0)
         {
             DataStatusCur = DataStatus.NOMATCH;
         }
-        else if (EntryWeek is null || EntryWeek > GameUitl.CurrentWeek)
+        else if (ahead is null or > GameUitl.LongestClockSetBackWeeks)
         {
             CleanRankData();
         }
 
-        return LocalData.RankID.Length > 0;
+        return LocalData.RankID.Length > 0 && ahead <= 0;
     }
 
     private void StopWatching()
@@ -134,6 +151,7 @@ public sealed partial class FireBaseManager
         if (index >= 0)
         {
             myRankItem = group[index] = group[index] with { rankIndex = index };
+            isOwnPlaceRead = true;
             LastRankIndex = Math.Max(LastRankIndex, index);
         }
         else
@@ -143,6 +161,7 @@ public sealed partial class FireBaseManager
         }
 
         RankDataList = group;
+        isGroupRead = true;
         EventSystem.SendMessage(EventType.RankDataUpdate);
     }
 }

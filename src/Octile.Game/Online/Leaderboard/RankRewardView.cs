@@ -8,7 +8,7 @@ public sealed class RankRewardView : DialogView
 {
     public const int PaidPlaces = 20;
 
-    // The places from which one is drawn when the group could not be read.
+    // The places from which one is drawn when no read of the group has had the entry.
     private const int BestGuessedIndex = 10;
 
     private readonly RankBadge txtMyRank = new RankBadge(190).At(112, -6);
@@ -48,7 +48,7 @@ public sealed class RankRewardView : DialogView
         var store = FireBaseManager.Instance;
         var rankIndex = index >= 0
             ? index
-            : store.myRankItem?.rankIndex ?? Stage.Random.Next(BestGuessedIndex, RankTree.MATCH_GROUP_PLAYER_NUM);
+            : store.ReadRankIndex ?? Stage.Random.Next(BestGuessedIndex, RankTree.MATCH_GROUP_PLAYER_NUM);
         gold = rankIndex < PaidPlaces ? GameUitl.GetRewardNumByRank(rankIndex) : 0;
         LocalData.AddGold(gold);
         store.CleanRankData();

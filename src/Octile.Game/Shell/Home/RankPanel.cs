@@ -52,7 +52,7 @@ public sealed class RankPanel : UIButtonTransition
     private static void CheckShowRankReward()
     {
         var isFree = !GameUitl.isAutoPoping && !UIManager.instance.IsShowPopView();
-        if (isFree && Entry is not null && ServerTime.Now > WeekEnd)
+        if (isFree && FireBaseManager.Instance.IsRankRewardDue)
         {
             GameUitl.isAutoPoping = true;
             UIManager.instance.ShowView<RankRewardView>(view => view.Open(-1));

@@ -7,6 +7,40 @@ public sealed class PumpkinTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    [InlineData(-1, true)]
+    [InlineData(1, false)]
+    public void ThePumpkinsLitAndUnclaimedByMidnightArePaidOnceAfterIt(int days, bool closed)
+    {
+        // Tiers 1 to 3 of 5200, tier 0 claimed: 30 + 50 + 100.
+        game.Do(() =>
+        {
+            LocalData.WeeklyPoint = LocalData.LastWeeklyPoint = WeeklyView.Top;
+            (LocalData.HalloweenScore, LocalData.HalloweenReward) = (5200, 1);
+        });
+        var gold = LocalData.Gold;
+        var then = game.Now.Date.AddDays(days).AddHours(days < 0 ? 12 : 0).AddSeconds(1);
+        if (closed)
+        {
+            game.Restart(meanwhile: () => game.Now = then);
+        }
+        else
+        {
+            game.Now = then;
+        }
+
+        game.Wait(3);
+        Assert.True(game.Shows<RewardView>(), game.Describe());
+        game.Tap(LanguageKey.WORD_COLLECT);
+        game.Restart();
+        game.Wait(3);
+        Assert.Equal(gold + 180, LocalData.Gold);
+        Assert.Equal((0, 0), (LocalData.HalloweenScore, LocalData.HalloweenReward));
+    }
+
+    [Theory]
     [InlineData(5200, 0, 200, 0, 4, 7000)]
     [InlineData(7000, 4, 100, 1, 5, 0)]
     [InlineData(800, 0, 0, 0, 0, 1000)]

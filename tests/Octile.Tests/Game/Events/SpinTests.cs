@@ -55,6 +55,39 @@ public sealed class SpinTests : IDisposable
         Assert.DoesNotContain(game.Nodes, node => node.Name is LanguageKey.WORD_SPIN or "spin-ad" or "ad-loading");
     }
 
+    [Theory]
+    [InlineData(CircleView.AllSpun - 1, true, false)]
+    [InlineData(CircleView.AllSpun, true, true)]
+    [InlineData(CircleView.BonusPaid, true, false)]
+    [InlineData(CircleView.AllSpun, false, true)]
+    public void TheChestOfAFifthSpinBeforeMidnightIsPaidOnceAfterIt(int spins, bool closed, bool owed)
+    {
+        var (gold, rotations) = (LocalData.Gold, LocalData.ProRotate);
+        var midnight = ServerTime.Today.AddDays(1);
+        if (closed)
+        {
+            game.Do(() => LocalData.SpinCountToday = spins);
+            game.Restart(killed: true, meanwhile: () => game.Now = midnight.AddHours(9));
+        }
+        else
+        {
+            // The last spin of the day is still turning when midnight strikes.
+            var view = game.Open<CircleView>();
+            game.Tap(LanguageKey.WORD_SPIN);
+            game.Do(() => LocalData.SpinCountToday = spins);
+            game.Now = midnight.AddSeconds(-0.5);
+            game.WaitUntil(() => !view.isPlaying, seconds: 6);
+            var prize = SpinRewardCFG.items[view.curSpinWardIndex];
+            gold += prize.RewardId == Item.Gold ? prize.RewardNum : 0;
+            rotations += prize.RewardId == Item.Rotate ? prize.RewardNum : 0;
+            game.Tap(LanguageKey.WORD_COLLECT);
+        }
+
+        game.Wait(4);
+        Assert.Equal(0, LocalData.SpinCountToday);
+        Assert.Equal(owed ? (gold + 100, rotations + 1) : (gold, rotations), (LocalData.Gold, LocalData.ProRotate));
+    }
+
     [Fact]
     public void FourMoreSpinsForVideosOpenTheChestAndThenTheWheelRests()
     {

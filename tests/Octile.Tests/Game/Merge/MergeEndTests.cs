@@ -2,12 +2,13 @@ namespace Octile.Tests;
 
 public sealed class MergeEndTests
 {
+    // Each case's bag holds a 12 as well, which pays 1 gold.
     [Theory]
-    [InlineData("12|12|15|20|3|0", 1 + 1 + 20, 1, true)]
-    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 3 + 20, 0, false)]
-    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 1 + 1 + 20, 0, true)]
-    [InlineData("0|5|9", 0, 0, true)]
-    public void The_end_pays_for_the_rewards_left_on_the_board_and_resets_once(
+    [InlineData("12|12|15|20|3|0", 1 + 1 + 20 + 1, 1, true)]
+    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 3 + 20 + 1, 0, false)]
+    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 1 + 1 + 20 + 1, 0, true)]
+    [InlineData("0|5|9", 1, 0, true)]
+    public void The_end_pays_for_the_rewards_left_on_the_board_or_in_the_bag_and_resets_once(
         string cells, int gold, int rotations, bool opened)
     {
         var setup = new GameSetup().WithMerge(cells, level: 6, bag: "12,x", guide: 0x3F);

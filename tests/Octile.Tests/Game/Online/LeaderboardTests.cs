@@ -55,6 +55,88 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal("", ann.Do(() => LocalData.RankID));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEntryLostFromItsEndedWeekEndsThatWeekOnceAndTheNewWeekIsJoined(bool isGroupKept)
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup =>
+        {
+            var lastWeek = Week(setup) - 1;
+            setup.Save.SetInt(DataName.GOLD, 1000);
+            if (isGroupKept)
+            {
+                RankGroup.Seed(setup, 10, 4, lastWeek, 400);
+                setup.Cloud.Write(RankTree.EntryPath(setup.Save.GetString(DataName.RANK_ID)), null);
+            }
+            else
+            {
+                setup.Save.SetString(DataName.RANK_ID, $"{lastWeek}/0/1/4");
+            }
+        });
+
+        ann.WaitFor<RankRewardView>(5);
+        var gold = ann.Do(() => LocalData.Gold);
+        Assert.Equal("", ann.Do(() => LocalData.RankID));
+        ann.Restart(killed: true);
+        ann.Wait(3);
+        Assert.False(ann.Shows<RankRewardView>());
+        Assert.Equal(gold, ann.Do(() => LocalData.Gold));
+
+        ann.Play(GameType.Default);
+        var bot = new Bot(ann);
+        bot.PlayUntil(() => bot.Scene.GetCurScore() > 120);
+        ann.Wait(1);
+        Assert.StartsWith($"{ann.Do(() => GameUitl.CurrentWeek)}/", ann.Do(() => LocalData.RankID));
+        Assert.Null(ann.Do(RankPanel.WhyUnavailable));
+    }
+
+    [Fact]
+    public void AnEntryOutlivesAClockSetBackAndIsRewardedAfterItsWeek()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 2, Week(setup), 400));
+        var (id, gold, now) = (ann.Do(() => LocalData.RankID), ann.Do(() => LocalData.Gold), ann.Now);
+
+        ann.Restart(meanwhile: () => ann.Now = now.AddDays(-7));
+        ann.Wait(3);
+        Assert.Equal(id, ann.Do(() => LocalData.RankID));
+        Assert.False(ann.Shows<RankRewardView>());
+
+        ann.Restart(meanwhile: () => ann.Now = now.AddDays(7));
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+    }
+
+    [Fact]
+    public void AClassicGameBegunAfterTheWeekPaysTheEntrysOwnPlace()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 5, Week(setup), 400));
+        var gold = ann.Do(() => LocalData.Gold);
+        ann.Play(GameType.Default);
+        ann.Now = ann.Do(() => FireBaseManager.RankWeekEnd!.Value).AddMinutes(1);
+        ann.Play(GameType.Default);
+        ann.SwitchAway();
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(4), ann.Do(() => LocalData.Gold));
+    }
+
+    [Fact]
+    public void AJoinWhoseEntryIsWrittenTooLateIsNotPaidAsTheFirstPlace()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup =>
+        {
+            RankGroup.Seed(setup, 30, 2, Week(setup), 400);
+            setup.Save.SetString(DataName.RANK_ID, "");
+        });
+        var gold = ann.Do(() => LocalData.Gold);
+
+        // The week ends between the join and the entry's first write, which is then refused.
+        ann.Do(() => Store.FirstAddPlayerToServer(LocalData.NickName, 400));
+        ann.Now = ann.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)).AddSeconds(1);
+        ann.WaitFor<RankRewardView>(5);
+        Assert.InRange(ann.Do(() => LocalData.Gold) - gold, 0, GameUitl.GetRewardNumByRank(10));
+    }
+
     [Fact]
     public void AnUnreadableEntryIsSkippedAndTheRestOfTheGroupIsRead()
     {
