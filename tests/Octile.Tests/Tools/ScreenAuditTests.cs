@@ -13,6 +13,7 @@ public sealed class ScreenAuditTests
         { "text across a shelf of another group", true },
         { "button over a button", true },
         { "button over a button behind a popup's shade", false },
+        { "button over a button of the popup beneath, both under a third", false },
         { "copy of a button where the button stands", false },
     };
 
@@ -46,6 +47,10 @@ public sealed class ScreenAuditTests
             "button over a button behind a popup's shade" => new Node().With(
                 Kit.BackButton(() => { }),
                 new Node().With(Kit.Dim(), Kit.Button(Tone.Blue, LanguageKey.Merge_Skip, () => { }, 200, 70).At(60, 0))),
+            "button over a button of the popup beneath, both under a third" => new Node().With(
+                new Node().With(Kit.Dim(), Kit.BackButton(() => { })),
+                new Node().With(Kit.Dim(), Kit.Button(Tone.Blue, LanguageKey.Merge_Skip, () => { }, 200, 70).At(60, 0)),
+                Kit.Dim()),
             "copy of a button where the button stands" => new Node().With(
                 Kit.BackButton(() => { }), new Node().With(Kit.Dim(), Kit.BackButton(() => { }))),
             _ => throw new ArgumentException(layout),

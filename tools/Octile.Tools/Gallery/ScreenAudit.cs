@@ -17,7 +17,9 @@ public static partial class ScreenAudit
         var cover = Array.FindLastIndex(placed, item => item is { Node: Graphic { Opaque: true }, Alpha: >= 1 });
         var shown = placed.Skip(cover).Where(item => item.Alpha > 0.9f && item.WorldBounds.Overlaps(item.Clip)).ToList();
         var buttons = shown.Index().Where(each => each.Item.Node is Button && each.Item.WorldBounds.Size.Y < screen.Size.Y / 2).ToList();
-        var drawn = placed.Skip(cover).Where(item => item.Alpha > 0.5f && item.WorldBounds.Overlaps(item.Clip)).ToList();
+        var drawn = placed.Skip(cover)
+            .Where(item => (item.Alpha > 0.5f || item.Node is Solid { Parent: Shade }) && item.WorldBounds.Overlaps(item.Clip))
+            .ToList();
         var controls = drawn.Index().Where(each => IsControl(each.Item, screen)).ToList();
         return shown
             .Index()
@@ -110,11 +112,12 @@ public static partial class ScreenAudit
         IsArt(item) && Opacity(item, (Graphic)item.Node) >= 0.9f && Visible(item).Grown(Slack).Contains(area);
 
     /// <summary>
-    /// A popup's shade over the screen beneath, which puts what lies behind it out of play. A guide's dimming is no
-    /// shade: the screen under it is the one the player is being shown around.
+    /// A popup's shade over the screen beneath, which puts what lies behind it out of play, however little it adds to
+    /// the shades of the popups under it. A guide's dimming is no shade: the screen under it is the one the player is
+    /// being shown around.
     /// </summary>
     private static bool IsVeil(PlacedNode item, Rect area) =>
-        item.Node is Solid { Parent: Shade } solid && Opacity(item, solid) >= 0.5f && Visible(item).Contains(area);
+        item.Node is Solid { Parent: Shade { Alpha: >= 0.5f } } && Visible(item).Contains(area);
 
     /// <summary>A copy of a control lifted above a dimming to point it out, where the control stands.</summary>
     private static bool IsStandIn(PlacedNode button, PlacedNode control) =>
