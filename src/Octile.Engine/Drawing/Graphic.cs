@@ -9,6 +9,9 @@ public abstract class Graphic : Node
     /// <summary>Adds its light to what lies behind it, as a glow does.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Drawn to lie under texts, as a light, a ribbon, a plaque or a track does, wherever they hang.</summary>
+    public bool Underlay { get; set; }
+
     /// <summary>Nothing shows through its box. When that fills the screen, nothing behind it is drawn.</summary>
     public bool Opaque { get; set; }
 

@@ -1,11 +1,15 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Octile.Tools;
 
 /// <summary>Draws every screen to a PNG file and onto contact sheets, and fails on any mistake it can see.</summary>
-public sealed class GalleryTool : ITool
+public sealed partial class GalleryTool : ITool
 {
+    /// <summary>Where the README's pictures live, each named after its shot with a dash for the slash.</summary>
+    public const string ReadmePictures = "docs/screenshots";
+
     public static readonly IReadOnlyList<string> Languages = ["en", "es", "pt", "ja", "de", "ko", "ru", "fr"];
 
     private const int SheetColumns = 5;
@@ -26,14 +30,56 @@ public sealed class GalleryTool : ITool
             DefaultValueFactory = _ => "en",
         };
         var output = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/gallery" };
-        var command = new Command("gallery", "Draws the game's screens.") { filter, languages, output };
+        var readme = new Option<bool>("--readme")
+        {
+            Description = $"Draws the pictures that README.md shows, in English, into {ReadmePictures}; run it at the top of the repository.",
+        };
+        var command = new Command("gallery", "Draws the game's screens.") { filter, languages, output, readme };
         command.SetAction(given =>
         {
+            if (given.GetValue(readme))
+            {
+                return DrawReadme("README.md");
+            }
+
             var codes = given.GetValue(languages) is not "all" and { } listed ? listed.Split(',') : Languages;
             var shots = Shot.All.Where(shot => shot.Name.Contains(given.GetValue(filter)!)).ToList();
             return codes.Sum(code => Draw(shots, code, Path.Combine(given.GetValue(output)!, code))) == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>The shot of each picture that a text shows from <see cref="ReadmePictures"/>, in its order.</summary>
+    public static IReadOnlyList<(string File, string Shot)> ReadmeShots(string markdown) =>
+        [.. ReadmePicture().Matches(markdown).Select(match => (match.Value, ShotOf(match.Groups[1].Value))).Distinct()];
+
+    private static string ShotOf(string picture)
+    {
+        var dash = picture.IndexOf('-');
+        return dash < 0 ? picture : $"{picture[..dash]}/{picture[(dash + 1)..]}";
+    }
+
+    private static int DrawReadme(string readme)
+    {
+        var pictures = ReadmeShots(File.ReadAllText(readme));
+        var problems = 0;
+        foreach (var (file, name) in pictures)
+        {
+            if (Shot.All.FirstOrDefault(shot => shot.Name == name) is not { } shot)
+            {
+                Console.Error.WriteLine($"{file}: there is no shot \"{name}\"");
+                problems++;
+                continue;
+            }
+
+            var (_, image, found) = Take(shot, "en", Path.GetDirectoryName(file)!, Path.GetFileName(file));
+            found.ForEach(problem => Console.Error.WriteLine($"{file}: {problem}"));
+            problems += found.Count;
+            image.Dispose();
+            Console.WriteLine(file);
+        }
+
+        return problems == 0 ? 0 : 1;
     }
 
     /// <returns>The number of problems found.</returns>
@@ -57,13 +103,14 @@ public sealed class GalleryTool : ITool
         return problems;
     }
 
-    private static (string Name, SKImage Image, List<string> Problems) Take(Shot shot, string language, string folder)
+    private static (string Name, SKImage Image, List<string> Problems) Take(
+        Shot shot, string language, string folder, string? file = null)
     {
         try
         {
             using var game = shot.Play(language);
             var image = game.Screenshot();
-            ContactSheet.SavePng(image, Path.Combine(folder, $"{shot.Name}.png"));
+            ContactSheet.SavePng(image, Path.Combine(folder, file ?? $"{shot.Name}.png"));
             return (shot.Name, image, [.. ScreenAudit.Problems(game)]);
         }
         catch (Exception error)
@@ -71,4 +118,7 @@ public sealed class GalleryTool : ITool
             return (shot.Name, SKImage.Create(new SKImageInfo(1, 1)), [error.ToString()]);
         }
     }
+
+    [GeneratedRegex($@"{ReadmePictures}/([a-z0-9-]+)\.png")]
+    private static partial Regex ReadmePicture();
 }

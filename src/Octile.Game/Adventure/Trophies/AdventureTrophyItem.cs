@@ -10,6 +10,9 @@ public sealed class AdventureTrophyItem : Node
 
     private readonly (Node Node, Image ImgTrophy, Label Text)[] Nodes;
 
+    /// <summary>A plaque on the top shelf while there is no trophy at all, saying how to win one.</summary>
+    private readonly Node plaque;
+
     public AdventureTrophyItem()
     {
         Size = new(540, RowHeight);
@@ -21,11 +24,15 @@ public sealed class AdventureTrophyItem : Node
         })];
         Add(new Image("adventure/trophies/shelf").At(0, -64));
         Add(Nodes.Select(slot => slot.Node));
+        plaque = Add(Kit.Card(460, 110).At(0, 22).With(
+            Kit.Icon("adventure/trophies/1", 88).At(-166, 2).Faded(0.45f).Set(icon => icon.Grey = true),
+            Kit.Paragraph(LanguageKey.ADVENTURE_NO_TROPHY, 320, 90, 28).At(50, 2)));
     }
 
     /// <summary>The trophies of one shelf; slots beyond the last trophy stay empty.</summary>
     public void SetData(int groupIndex, IReadOnlyList<string> TrophyDataList)
     {
+        plaque.Active = groupIndex == 0 && TrophyDataList.Count == 0;
         foreach (var (i, slot) in Nodes.Index())
         {
             var t = groupIndex * AdventureTrophyView.PerRow + i;

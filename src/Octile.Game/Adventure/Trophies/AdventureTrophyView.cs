@@ -8,7 +8,6 @@ public sealed class AdventureTrophyView : DialogView
     private const int LeastRows = 4;
 
     private readonly ScrollList<AdventureTrophyItem> scrollList;
-    private readonly LanguageStr txtEmpty = Kit.Paragraph(LanguageKey.ADVENTURE_NO_TROPHY, 440, 80);
 
     public AdventureTrophyView()
         : base(UIType.AdventureTrophyView, LanguageKey.ADVENTURE_TROPHIES, width: 620)
@@ -18,7 +17,7 @@ public sealed class AdventureTrophyView : DialogView
             itemSize = new(540, AdventureTrophyItem.RowHeight),
             onItemRender = OnItemRender,
         };
-        Body.Add(Kit.Slot(560, 700, Kit.Well(560, 700), scrollList, txtEmpty));
+        Body.Add(Kit.Slot(560, 700, Kit.Well(560, 700), scrollList));
     }
 
     public List<string> TrophyDateList { get; } = [];
@@ -35,7 +34,6 @@ public sealed class AdventureTrophyView : DialogView
         }
 
         Total_Item_Count = Math.Max(LeastRows, (TrophyDateList.Count + PerRow - 1) / PerRow + 1);
-        txtEmpty.Active = TrophyDateList.Count == 0;
         scrollList.ChildCount = Total_Item_Count;
         scrollList.ReBuild(backTop: true);
     }

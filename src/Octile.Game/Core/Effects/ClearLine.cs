@@ -8,7 +8,7 @@ public sealed class ClearLine : Node
     private readonly BlockBoard board;
     private readonly Debris debris;
     private readonly Image[] imgList = [.. Enumerable.Range(0, Bitboard.Side).Select(_ => new Image())];
-    private readonly Image beam = new();
+    private readonly Image beam = new() { Underlay = true };
     private int color;
 
     public ClearLine(BlockBoard board, Debris debris)

@@ -28,7 +28,7 @@ public sealed class HalloweenView : EventView
             Kit.Pill(420, 60, Night).At(0, 332),
             Kit.Text(LanguageKey.Halloween_Best, 28, 210).At(-90, 332),
             txtScore.At(110, 332));
-        Body.Add(Kit.Paragraph(LanguageKey.Halloween_Tips, 560, 90, 30).At(0, -270));
+        Body.Add(Kit.Paragraph(LanguageKey.Halloween_Tips, 380, 120, 30).At(0, -270));
         goBtnGet = Kit.Button(Tone.Green, LanguageKey.WORD_CLAIM, OnClickGet, 340).Breathing(1.04f);
         aniBtnClaim = goBtnGet.Animator;
         goFinishTip = Kit.Text(LanguageKey.Halloween_Done_Tips, 36, 600);

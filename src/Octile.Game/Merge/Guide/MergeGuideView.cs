@@ -16,7 +16,8 @@ public sealed class MergeGuideView : BaseView
     private readonly Empty4Raycast goTouch;
     private readonly GlossyButton goSkip;
     private readonly Node tranAvatar;
-    private readonly LanguageStr txtGuideInfo = Kit.Paragraph("", 330, 150, 28, Kit.Ink);
+    private readonly Node text;
+    private readonly LanguageStr txtGuideInfo = Kit.Paragraph("", 330, 120, 28, Kit.Ink);
     private readonly Node aniHand = new();
     private readonly Image hand = new Image(Art.Hand).Pivoted(Art.HandTip);
     private readonly Node goBtnBox;
@@ -31,10 +32,11 @@ public sealed class MergeGuideView : BaseView
         this.view = view;
         escapeEnable = false;
         goTouch = new Empty4Raycast(OnClickGuide).Named("guide");
-        goSkip = Kit.Button(Tone.Blue, LanguageKey.Merge_Skip, OnClickGuide, 200, 70);
-        var text = Kit.Slot(360, 170, txtGuideInfo.At(0, 4));
+        // Skip sits in the captain's balloon, which is placed clear of the cell that the step points at.
+        goSkip = Kit.Button(Tone.Blue, LanguageKey.Merge_Skip, OnClickGuide, 180, 52);
+        text = Kit.Slot(360, 130, txtGuideInfo.At(0, 4));
         tranAvatar = new Node().With(
-            MergeLook.Balloon(380, 190, MergeLook.BalloonTail().At(-190, -30)).At(80, 0).With(text),
+            MergeLook.Balloon(380, 210, MergeLook.BalloonTail().At(-190, -30)).At(80, 0).With(text, goSkip.At(88, -66)),
             Kit.Icon(MergeLook.Captain, 180).At(-220, -30).Bobbing(6, 1.4f));
         var boxFace = Kit.Tile(Tone.Orange, 200, 132).With(
             Kit.Icon(Art.MergeBox, 112).At(0, 10),
@@ -44,7 +46,7 @@ public sealed class MergeGuideView : BaseView
         goBtnBag = Kit.Pressable(Kit.Icon(MergeLook.Bag, 116), OnBag).Named("bag")
             .With(new Badge().At(40, 42).With(txtGuideBagNum));
         aniHand.Add(hand);
-        Add(rtMaskBg, goTouch, goBtnBox, goBtnBest, goBtnBag, tranAvatar, aniHand, goSkip.At(-220, Kit.HeaderY));
+        Add(rtMaskBg, goTouch, goBtnBox, goBtnBest, goBtnBag, tranAvatar, aniHand);
     }
 
     public MergeGuide curGuide { get; private set; } = MergeGuide.None;
@@ -111,6 +113,7 @@ public sealed class MergeGuideView : BaseView
                 break;
         }
 
+        text.Y = goSkip.Active ? 30 : 0;
         tranAvatar.At(0, Math.Min(y, HighestCaptain));
         tranAvatar.PopIn(seconds: 0.25f);
         LocalData.MergeFinishGuide(guide);

@@ -11,7 +11,7 @@ public sealed class RaceTrack : Node
     public RaceTrack()
     {
         Size = new(680, TrackHeight);
-        Add(new Image("online/race/track"), streaks, Kit.Icon("online/race/finish", 150).At(0, FinishY + 46));
+        Add(new Image("online/race/track") { Underlay = true }, streaks, Kit.Icon("online/race/finish", 150).At(0, FinishY + 46));
         foreach (var (i, x) in new[] { -264f, -132, 0, 132, 264 }.Index())
         {
             streaks.Add(Kit.Icon(Art.Sparkle, 26).At(x + 40, -300 + (i * 130 % 520)).Faded(0.7f));

@@ -17,6 +17,7 @@ public sealed class AdventureShots : IGallerySection
             Season(setup);
             setup.Save.SetString(DataName.ADVENTURE_TROPHY, "2024-06-02|2024-09-01|2024-12-08|2025-01-12");
         }),
+        new("adventure/trophies-empty", game => game.Open<AdventureTrophyView>(view => view.Open()), Season),
         Level("banner-score", 1, game => game.Wait(0.8f)),
         Level("banner-collect", 19, game => game.Wait(0.8f)),
         Level("banner-flight", 19, game => game.Wait(1.15f)),

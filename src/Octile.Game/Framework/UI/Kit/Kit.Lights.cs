@@ -36,12 +36,13 @@ public static partial class Kit
         Drag = 0.85f,
     };
 
-    public static Image Glow(float side, Rgba? tint = null) => Icon(Art.Glow, side).Tinted(tint ?? Rgba.White);
+    public static Image Glow(float side, Rgba? tint = null) =>
+        Icon(Art.Glow, side).Tinted(tint ?? Rgba.White).Set(glow => glow.Underlay = true);
 
     /// <summary>Slowly turning rays.</summary>
     public static Image Rays(float side, Rgba? tint = null)
     {
-        var rays = Icon(Art.Rays, side).Tinted(tint ?? WarmLight);
+        var rays = Icon(Art.Rays, side).Tinted(tint ?? WarmLight).Set(rays => rays.Underlay = true);
         rays.Sequence().RotateBy(-360, 18, Ease.Linear).Loop();
         return rays;
     }
