@@ -57,21 +57,43 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void AFailedReadIsNoMissingCopyAndAFailedPushNoSuccess()
+    public void AFailedReadKeepsBothCopiesAndStillLetsThePlayerSignOut()
     {
-        var game = Start();
-        SignInAndLeave(game);
+        var game = Start(save => save.SetInt(DataName.GOLD, 10));
+        var document = $"Users/Account_2_{SignInAndLeave(game)}";
+        cloud.Write(document, """{"UserInfo":{"GOLD":900}}""");
         game.Cloud.Online = false;
         game.Wait(1.5f);
 
         OpenCloudSave(game);
-        Assert.False(game.Shows<SaveDataView>());
+        Assert.True(game.Shows<SaveDataView>());
         Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
+        Assert.Equal(2, game.Texts.Count(text => text == "-"));
+        foreach (var choice in (string[])["choice local", "choice cloud"])
+        {
+            game.Wait(2);
+            game.Tap(choice);
+            Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
+            Assert.DoesNotContain(Text(LanguageKey.cloud_backup_tips1), game.Texts);
+            Assert.DoesNotContain(Text(LanguageKey.CLOUD_CONFIRM), game.Texts);
+        }
 
-        game.Cloud.Online = true;
-        game.Wait(3);
-        game.Tap(LanguageKey.SETTING_CLOUD);
+        game.Tap(LanguageKey.CLOUD_SIGN_OUT);
         game.Wait(0.5f);
+        Assert.False(game.Shows<SaveDataView>());
+        game.Cloud.Online = true;
+        game.Restart();
+
+        Assert.Equal((0, 10), game.Do(() => (RemoteData.AccountType, LocalData.Gold)));
+        Assert.Equal("""{"UserInfo":{"GOLD":900}}""", cloud[document].ToString());
+    }
+
+    [Fact]
+    public void AFailedPushIsNoSuccess()
+    {
+        var game = Start();
+        SignInAndLeave(game);
+        OpenCloudSave(game);
         game.Tap("choice local");
         game.Cloud.Online = false;
         game.Tap(LanguageKey.CLOUD_CONFIRM);
