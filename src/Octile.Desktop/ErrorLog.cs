@@ -16,10 +16,13 @@ public sealed class ErrorLog(DataFolder folder)
     /// <summary>Keeps a line that the player need not see, without waiting for the disk.</summary>
     public void Note(string line) => ThreadPool.QueueUserWorkItem(_ => Keep(line));
 
-    public void ReportUnexpected(Exception error)
+    /// <returns>What the player was told.</returns>
+    public string ReportUnexpected(Exception error)
     {
         Keep(error.ToString());
-        Tell($"An unexpected error occurred ({error.Message}); the details are in {log.FilePath}.");
+        var told = $"An unexpected error occurred ({error.Message}); the details are in {log.FilePath}.";
+        Tell(told);
+        return told;
     }
 
     private void Keep(string text) =>

@@ -23,7 +23,7 @@ public static class Launcher
         }
         catch (Exception error) when (error is not (StartFailure or ContentException))
         {
-            errors.ReportUnexpected(error);
+            MessageBox.ShowError(errors.ReportUnexpected(error));
             return Failed;
         }
         finally
@@ -73,7 +73,15 @@ public static class Launcher
     private static GameSettings LoadSettings(Options options, DataFolder folder)
     {
         var file = options.SettingsFile ?? folder.PathOf("settings.json");
-        return options.SettingsFile is null && !File.Exists(file) ? new() : GameSettings.Load(file);
+        try
+        {
+            return options.SettingsFile is null && !File.Exists(file) ? new() : GameSettings.Load(file);
+        }
+        catch (ContentException error)
+        {
+            var advice = options.SettingsFile is null ? StartFailure.MendSettings : StartFailure.MendGivenSettings;
+            throw new StartFailure(error.Message, advice, error);
+        }
     }
 
     private static T Opened<T>(Func<T> open)

@@ -7,5 +7,6 @@ try
 catch (Exception error) when (error is StartFailure or ContentException)
 {
     ErrorLog.Tell(error.Message);
+    MessageBox.ShowError(StartFailure.Explained(error));
     return Launcher.Failed;
 }

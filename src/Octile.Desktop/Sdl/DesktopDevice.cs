@@ -52,8 +52,20 @@ public sealed class DesktopDevice : IDevice, IClipboard
     {
         try
         {
-            using var opener = Process.Start(new ProcessStartInfo("xdg-open") { ArgumentList = { link } });
-            return opener is not null && (!opener.WaitForExit(OpenerAnswers) || opener.ExitCode == 0);
+            // What it says of each browser that it tried is no news to the player, so it stays off the terminal. A
+            // browser that it runs itself writes to the same pipes, so they are read until it ends, and the process
+            // is not disposed of here.
+            var start = new ProcessStartInfo("xdg-open") { RedirectStandardOutput = true, RedirectStandardError = true };
+            start.ArgumentList.Add(link);
+            var opener = Process.Start(start);
+            if (opener is null)
+            {
+                return false;
+            }
+
+            opener.BeginOutputReadLine();
+            opener.BeginErrorReadLine();
+            return !opener.WaitForExit(OpenerAnswers) || opener.ExitCode == 0;
         }
         catch (Win32Exception)
         {

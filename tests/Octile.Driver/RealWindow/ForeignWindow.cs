@@ -26,6 +26,13 @@ public sealed class ForeignWindow
             ? new(display, id)
             : null;
 
+    /// <summary>The game's message box, if one shows. It tells no process, so it is known by its title alone.</summary>
+    public static ForeignWindow? MessageBoxOn(VirtualDisplay display) =>
+        display.Do("search --onlyvisible --classname ^").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault(id => display.Do($"getwindowname {id}").Trim() == MessageBox.Title) is { } id
+            ? new(display, id)
+            : null;
+
     public void Tap(Vector2 point) => display.Do($"{MoveTo(point)} click 1");
 
     /// <summary>Holds the button a moment, moves in steps as a hand does, and rests before letting go.</summary>

@@ -1,6 +1,11 @@
+using System.Diagnostics;
+
 namespace Octile.Tests;
 
-/// <summary>A game that cannot start says why in one line, and ends with an error.</summary>
+/// <summary>
+/// A game that cannot start says why in one line, and in a message box for a player who has no terminal, and ends with
+/// an error. Where no box is looked at, the game runs with no display, so that none waits for an answer.
+/// </summary>
 [Collection(RealWindow.Alone)]
 public sealed class StartFailureTests : IDisposable
 {
@@ -24,15 +29,51 @@ public sealed class StartFailureTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADisplayTheGameSaysSo() =>
-        AssertRefused(Run([], ("DISPLAY", null), ("WAYLAND_DISPLAY", null)), "There is no display");
+    public void WithoutADisplayTheGameSaysSo() => AssertRefused(Run([]), "There is no display");
 
     [Fact]
     public void WithoutOpenGlTheGameSaysSo()
     {
         using var display = new VirtualDisplay(serverOptions: ["-extension", "GLX"]);
         using var game = display.Start([.. RealGame.Built, "--data-dir", data.Root]);
+        CloseTheMessageBox(game, display);
         AssertRefused(game.WaitForExit(), "OpenGL is not available");
+    }
+
+    [Fact]
+    public void ADamagedSettingsFileInTheDataFolderIsShownInAMessageBox()
+    {
+        File.WriteAllText(data.PathOf("settings.json"), "{ \"Merge\": ");
+        using var display = new VirtualDisplay();
+        using var game = display.Start([.. RealGame.Built, "--data-dir", data.Root]);
+
+        var box = CloseTheMessageBox(game, display, shot: "damaged-settings");
+
+        Assert.NotNull(box);
+        AssertRefused(game.WaitForExit(), $"{data.PathOf("settings.json")}: line 1: not valid JSON settings");
+    }
+
+    /// <summary>Waits for the game's message box, or for the game to end without one, and answers the box.</summary>
+    private static ForeignWindow? CloseTheMessageBox(ChildProcess game, VirtualDisplay display, string? shot = null)
+    {
+        var patience = Stopwatch.StartNew();
+        while (!game.Process.HasExited && patience.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            if (ForeignWindow.MessageBoxOn(display) is { } box)
+            {
+                if (shot is not null)
+                {
+                    RealWindowFiles.Shoot(box, "desktop", shot);
+                }
+
+                box.Press("Return");
+                return box;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        return null;
     }
 
     private static void AssertRefused(ChildProcess.Outcome outcome, string said)
@@ -43,11 +84,11 @@ public sealed class StartFailureTests : IDisposable
         Assert.Contains(said, line);
     }
 
-    private ChildProcess.Outcome Run(string[] options, params (string Name, string? Value)[] environment)
+    private ChildProcess.Outcome Run(string[] options)
     {
         using var game = new ChildProcess(
             [.. RealGame.Built, "--data-dir", data.Root, .. options],
-            environment.Select(variable => KeyValuePair.Create(variable.Name, variable.Value)));
+            [new("DISPLAY", null), new("WAYLAND_DISPLAY", null)]);
         return game.WaitForExit();
     }
 }
