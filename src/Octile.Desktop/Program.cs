@@ -1,5 +1,6 @@
 using Octile.Desktop;
 
+WindowsConsole.AttachToParent();
 try
 {
     return Options.Run(args, Launcher.Run);
