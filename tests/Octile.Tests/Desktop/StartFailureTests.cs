@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Octile.Tests;
 
 /// <summary>
@@ -36,7 +34,7 @@ public sealed class StartFailureTests : IDisposable
     {
         using var display = new VirtualDisplay(serverOptions: ["-extension", "GLX"]);
         using var game = display.Start([.. RealGame.Built, "--data-dir", data.Root]);
-        CloseTheMessageBox(game, display);
+        ForeignWindow.CloseMessageBox(game, display);
         AssertRefused(game.WaitForExit(), "OpenGL is not available");
     }
 
@@ -47,33 +45,10 @@ public sealed class StartFailureTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = display.Start([.. RealGame.Built, "--data-dir", data.Root]);
 
-        var box = CloseTheMessageBox(game, display, shot: "damaged-settings");
+        var box = ForeignWindow.CloseMessageBox(game, display, box => RealWindowFiles.Shoot(box, "desktop", "damaged-settings"));
 
         Assert.NotNull(box);
         AssertRefused(game.WaitForExit(), $"{data.PathOf("settings.json")}: line 1: not valid JSON settings");
-    }
-
-    /// <summary>Waits for the game's message box, or for the game to end without one, and answers the box.</summary>
-    private static ForeignWindow? CloseTheMessageBox(ChildProcess game, VirtualDisplay display, string? shot = null)
-    {
-        var patience = Stopwatch.StartNew();
-        while (!game.Process.HasExited && patience.Elapsed < TimeSpan.FromSeconds(30))
-        {
-            if (ForeignWindow.MessageBoxOn(display) is { } box)
-            {
-                if (shot is not null)
-                {
-                    RealWindowFiles.Shoot(box, "desktop", shot);
-                }
-
-                box.Press("Return");
-                return box;
-            }
-
-            Thread.Sleep(100);
-        }
-
-        return null;
     }
 
     private static void AssertRefused(ChildProcess.Outcome outcome, string said)
