@@ -25,6 +25,7 @@ public sealed class ErrorLog(DataFolder folder)
         return told;
     }
 
-    private void Keep(string text) =>
+    /// <summary>Keeps a line in the log and nowhere else.</summary>
+    public void Keep(string text) =>
         log.Append($"{TimeProvider.System.GetUtcNow():u} Octile {DesktopDevice.Version}: {text}");
 }

@@ -10,6 +10,20 @@ public static class Launcher
     {
         using var folder = Opened(() => new DataFolder(options.DataDir));
         var errors = new ErrorLog(folder);
+        try
+        {
+            return Run(options, folder, errors);
+        }
+        catch (Exception error) when (error is StartFailure or ContentException)
+        {
+            // Once the data folder is there, the log keeps why the game did not start, for a player without a terminal.
+            errors.Keep(error.Message);
+            throw;
+        }
+    }
+
+    private static int Run(Options options, DataFolder folder, ErrorLog errors)
+    {
         var settings = LoadSettings(options, folder);
         var save = Opened(() => new SaveKeeper(new SaveFile(folder.Root, errors.Report), errors.Report));
         AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) =>

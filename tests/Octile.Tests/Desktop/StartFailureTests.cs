@@ -48,7 +48,9 @@ public sealed class StartFailureTests : IDisposable
         var box = ForeignWindow.CloseMessageBox(game, display, box => RealWindowFiles.Shoot(box, "desktop", "damaged-settings"));
 
         Assert.NotNull(box);
-        AssertRefused(game.WaitForExit(), $"{data.PathOf("settings.json")}: line 1: not valid JSON settings");
+        var said = $"{data.PathOf("settings.json")}: line 1: not valid JSON settings";
+        AssertRefused(game.WaitForExit(), said);
+        Assert.Contains(said, File.ReadAllText(data.PathOf("errors.log")));
     }
 
     private static void AssertRefused(ChildProcess.Outcome outcome, string said)
