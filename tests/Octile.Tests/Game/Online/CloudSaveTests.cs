@@ -56,16 +56,30 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("""{"UserInfo":{"GOLD":900},"Other":1}""", cloud[document].ToString());
     }
 
-    [Fact]
-    public void AFailedReadKeepsBothCopiesAndStillLetsThePlayerSignOut()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedReadKeepsBothCopiesAndStillLetsThePlayerSignOut(bool atSignIn)
     {
         var game = Start(save => save.SetInt(DataName.GOLD, 10));
-        var document = $"Users/Account_2_{SignInAndLeave(game)}";
-        cloud.Write(document, """{"UserInfo":{"GOLD":900}}""");
-        game.Cloud.Online = false;
-        game.Wait(1.5f);
+        string document;
+        if (atSignIn)
+        {
+            OpenCloudSave(game).Tap("provider2");
+            game.Cloud.Online = false;
+            game.Tap(LanguageKey.SIGN_IN_NEW);
+            game.Wait(1.5f);
+            document = $"Users/{game.Do(() => RemoteData.AccountId)}";
+        }
+        else
+        {
+            document = $"Users/Account_2_{SignInAndLeave(game)}";
+            cloud.Write(document, """{"UserInfo":{"GOLD":900}}""");
+            game.Cloud.Online = false;
+            game.Wait(1.5f);
+            OpenCloudSave(game);
+        }
 
-        OpenCloudSave(game);
         Assert.True(game.Shows<SaveDataView>());
         Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
         Assert.Equal(2, game.Texts.Count(text => text == "-"));
@@ -85,7 +99,14 @@ public sealed class CloudSaveTests : IDisposable
         game.Restart();
 
         Assert.Equal((0, 10), game.Do(() => (RemoteData.AccountType, LocalData.Gold)));
-        Assert.Equal("""{"UserInfo":{"GOLD":900}}""", cloud[document].ToString());
+        if (atSignIn)
+        {
+            Assert.False(cloud[document].Exists);
+        }
+        else
+        {
+            Assert.Equal("""{"UserInfo":{"GOLD":900}}""", cloud[document].ToString());
+        }
     }
 
     [Fact]
