@@ -16,12 +16,16 @@ public sealed class ErrorLog(DataFolder folder)
     /// <summary>Keeps a line that the player need not see, without waiting for the disk.</summary>
     public void Note(string line) => ThreadPool.QueueUserWorkItem(_ => Keep(line));
 
-    public void ReportUnexpected(Exception error)
+    /// <returns>What the player was told.</returns>
+    public string ReportUnexpected(Exception error)
     {
         Keep(error.ToString());
-        Tell($"An unexpected error occurred ({error.Message}); the details are in {log.FilePath}.");
+        var told = $"An unexpected error occurred ({error.Message}); the details are in {log.FilePath}.";
+        Tell(told);
+        return told;
     }
 
-    private void Keep(string text) =>
+    /// <summary>Keeps a line in the log and nowhere else.</summary>
+    public void Keep(string text) =>
         log.Append($"{TimeProvider.System.GetUtcNow():u} Octile {DesktopDevice.Version}: {text}");
 }

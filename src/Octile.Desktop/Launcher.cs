@@ -10,6 +10,20 @@ public static class Launcher
     {
         using var folder = Opened(() => new DataFolder(options.DataDir));
         var errors = new ErrorLog(folder);
+        try
+        {
+            return Run(options, folder, errors);
+        }
+        catch (Exception error) when (error is StartFailure or ContentException)
+        {
+            // Once the data folder is there, the log keeps why the game did not start, for a player without a terminal.
+            errors.Keep(error.Message);
+            throw;
+        }
+    }
+
+    private static int Run(Options options, DataFolder folder, ErrorLog errors)
+    {
         var settings = LoadSettings(options, folder);
         var save = Opened(() => new SaveKeeper(new SaveFile(folder.Root, errors.Report), errors.Report));
         AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) =>
@@ -23,7 +37,7 @@ public static class Launcher
         }
         catch (Exception error) when (error is not (StartFailure or ContentException))
         {
-            errors.ReportUnexpected(error);
+            MessageBox.ShowError(errors.ReportUnexpected(error));
             return Failed;
         }
         finally
@@ -73,7 +87,15 @@ public static class Launcher
     private static GameSettings LoadSettings(Options options, DataFolder folder)
     {
         var file = options.SettingsFile ?? folder.PathOf("settings.json");
-        return options.SettingsFile is null && !File.Exists(file) ? new() : GameSettings.Load(file);
+        try
+        {
+            return options.SettingsFile is null && !File.Exists(file) ? new() : GameSettings.Load(file);
+        }
+        catch (ContentException error)
+        {
+            var advice = options.SettingsFile is null ? StartFailure.MendSettings : StartFailure.MendGivenSettings;
+            throw new StartFailure(error.Message, advice, error);
+        }
     }
 
     private static T Opened<T>(Func<T> open)

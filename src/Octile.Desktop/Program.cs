@@ -1,5 +1,6 @@
 using Octile.Desktop;
 
+WindowsConsole.AttachToParent();
 try
 {
     return Options.Run(args, Launcher.Run);
@@ -7,5 +8,6 @@ try
 catch (Exception error) when (error is StartFailure or ContentException)
 {
     ErrorLog.Tell(error.Message);
+    MessageBox.ShowError(StartFailure.Explained(error));
     return Launcher.Failed;
 }

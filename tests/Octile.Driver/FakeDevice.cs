@@ -16,16 +16,19 @@ public sealed class FakeDevice : IDevice, IClipboard
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>The system opens the links that it is given.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     public bool QuitRequested { get; set; }
 
-    public bool OpenLink(string url)
+    public void OpenLink(string link, Action<bool> opened)
     {
-        if (url.Length > 0)
+        if (OpensLinks)
         {
-            OpenedLinks.Add(url);
+            OpenedLinks.Add(link);
         }
 
-        return url.Length > 0;
+        opened(OpensLinks);
     }
 
     public void Quit() => QuitRequested = true;

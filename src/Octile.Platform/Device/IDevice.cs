@@ -12,8 +12,9 @@ public interface IDevice
 
     string AppVersion { get; }
 
-    /// <summary>Opens an http or https link in the browser; false for any other link or when that fails.</summary>
-    bool OpenLink(string url);
+    /// <summary>Opens a link that <see cref="WebLink.Resolve"/> gave in the system's browser.</summary>
+    /// <param name="opened">Hears once, on any thread, whether the system took the link.</param>
+    void OpenLink(string link, Action<bool> opened);
 
     /// <summary>Ends the program after the current frame.</summary>
     void Quit();

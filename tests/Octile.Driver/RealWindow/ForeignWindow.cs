@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Octile.Desktop;
 using SkiaSharp;
@@ -25,6 +26,37 @@ public sealed class ForeignWindow
         display.Do($"search --all --onlyvisible --pid {program.Process.Id} --name ^Octile$") is [_, ..] id
             ? new(display, id)
             : null;
+
+    /// <summary>
+    /// The game's message box, if one shows. It has the game window's title, but tells no process, which is all that
+    /// tells the two apart.
+    /// </summary>
+    public static ForeignWindow? MessageBoxOn(VirtualDisplay display) =>
+        display.Do("search --onlyvisible --classname ^").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault(id => display.Do($"getwindowname {id}").Trim() == MessageBox.Title
+                && display.Do($"getwindowpid {id}").Trim().Length == 0) is { } id
+            ? new(display, id)
+            : null;
+
+    /// <summary>Waits for the program's message box, or for the program to end without one, and answers the box.</summary>
+    /// <param name="look">Sees the box before it is answered.</param>
+    public static ForeignWindow? CloseMessageBox(ChildProcess program, VirtualDisplay display, Action<ForeignWindow>? look = null)
+    {
+        var patience = Stopwatch.StartNew();
+        while (!program.Process.HasExited && patience.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            if (MessageBoxOn(display) is { } box)
+            {
+                look?.Invoke(box);
+                box.Press("Return");
+                return box;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        return null;
+    }
 
     public void Tap(Vector2 point) => display.Do($"{MoveTo(point)} click 1");
 

@@ -94,6 +94,7 @@ public sealed class RealWindowTests : IDisposable
         AnswerTheConsentForm(game, window);
         SwitchSound(game, window, on: false);
         var second = new ChildProcess([.. RealGame.Built, "--data-dir", data.Root], [new("DISPLAY", display.Name)]);
+        Assert.NotNull(ForeignWindow.CloseMessageBox(second, display));
         var refused = second.WaitForExit();
         Assert.NotEqual(0, refused.ExitCode);
         Assert.Contains("Another game is running", Assert.Single(refused.Errors.Split('\n')));

@@ -1,6 +1,9 @@
 namespace Octile.Tests;
 
-/// <summary>A game that cannot start says why in one line, and ends with an error.</summary>
+/// <summary>
+/// A game that cannot start says why in one line, and in a message box for a player who has no terminal, and ends with
+/// an error. Where no box is looked at, the game runs with no display, so that none waits for an answer.
+/// </summary>
 [Collection(RealWindow.Alone)]
 public sealed class StartFailureTests : IDisposable
 {
@@ -24,15 +27,30 @@ public sealed class StartFailureTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADisplayTheGameSaysSo() =>
-        AssertRefused(Run([], ("DISPLAY", null), ("WAYLAND_DISPLAY", null)), "There is no display");
+    public void WithoutADisplayTheGameSaysSo() => AssertRefused(Run([]), "There is no display");
 
     [Fact]
     public void WithoutOpenGlTheGameSaysSo()
     {
         using var display = new VirtualDisplay(serverOptions: ["-extension", "GLX"]);
         using var game = display.Start([.. RealGame.Built, "--data-dir", data.Root]);
+        ForeignWindow.CloseMessageBox(game, display);
         AssertRefused(game.WaitForExit(), "OpenGL is not available");
+    }
+
+    [Fact]
+    public void ADamagedSettingsFileInTheDataFolderIsShownInAMessageBox()
+    {
+        File.WriteAllText(data.PathOf("settings.json"), "{ \"Merge\": ");
+        using var display = new VirtualDisplay();
+        using var game = display.Start([.. RealGame.Built, "--data-dir", data.Root]);
+
+        var box = ForeignWindow.CloseMessageBox(game, display, box => RealWindowFiles.Shoot(box, "desktop", "damaged-settings"));
+
+        Assert.NotNull(box);
+        var said = $"{data.PathOf("settings.json")}: line 1: not valid JSON settings";
+        AssertRefused(game.WaitForExit(), said);
+        Assert.Contains(said, File.ReadAllText(data.PathOf("errors.log")));
     }
 
     private static void AssertRefused(ChildProcess.Outcome outcome, string said)
@@ -43,11 +61,11 @@ public sealed class StartFailureTests : IDisposable
         Assert.Contains(said, line);
     }
 
-    private ChildProcess.Outcome Run(string[] options, params (string Name, string? Value)[] environment)
+    private ChildProcess.Outcome Run(string[] options)
     {
         using var game = new ChildProcess(
             [.. RealGame.Built, "--data-dir", data.Root, .. options],
-            environment.Select(variable => KeyValuePair.Create(variable.Name, variable.Value)));
+            [new("DISPLAY", null), new("WAYLAND_DISPLAY", null)]);
         return game.WaitForExit();
     }
 }

@@ -1,15 +1,20 @@
 namespace Octile.Game;
 
-/// <summary>Asks for the player's consent, over whatever scene is showing, and waits for one of its two answers.</summary>
+/// <summary>
+/// Asks for the player's consent, over whatever scene is showing, and waits for one of its two answers. The form that
+/// the player opened to change an answer also closes with the back key, leaving the answer as it was.
+/// </summary>
 public sealed class ConsentForm : Node
 {
     private const float ButtonWidth = 248;
     private const float SecondsDeaf = 0.4f;
 
-    private readonly Action<bool> answered;
+    private readonly bool dismissible;
+    private readonly Action<bool?> answered;
 
-    public ConsentForm(Action<bool> answered)
+    public ConsentForm(bool dismissible, Action<bool?> answered)
     {
+        this.dismissible = dismissible;
         this.answered = answered;
         Size = Stage.Size;
         var body = Kit.Column(
@@ -30,9 +35,17 @@ public sealed class ConsentForm : Node
         After(SecondsDeaf, () => panel.Touchable = true);
     }
 
-    protected override bool OnBackKey() => true;
+    protected override bool OnBackKey()
+    {
+        if (dismissible)
+        {
+            Answer(granted: null);
+        }
 
-    private void Answer(bool granted)
+        return true;
+    }
+
+    private void Answer(bool? granted)
     {
         SoundManager.PlayClick();
         Destroy();

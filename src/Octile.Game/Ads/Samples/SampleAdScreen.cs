@@ -33,12 +33,13 @@ public sealed class SampleAdScreen : Node, ISampleAdScreen
         Cover(format == AdFormat.Rewarded ? new RewardedCard(theme, closed) : new InterstitialCard(theme, closed));
     }
 
-    public void ShowConsentForm(Action<bool> answered) => Run(AskOnceThePointerIsUp(answered));
+    public void ShowConsentForm(bool dismissible, Action<bool?> answered) =>
+        Run(AskOnceThePointerIsUp(dismissible, answered));
 
-    private IEnumerable<Wait> AskOnceThePointerIsUp(Action<bool> answered)
+    private IEnumerable<Wait> AskOnceThePointerIsUp(bool dismissible, Action<bool?> answered)
     {
         yield return Wait.Until(() => !Stage.Input.IsPointerDown);
-        Cover(new ConsentForm(answered));
+        Cover(new ConsentForm(dismissible, answered));
     }
 
     private void Cover(Node card)

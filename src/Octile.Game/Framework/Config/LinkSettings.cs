@@ -1,11 +1,18 @@
 namespace Octile.Game;
 
-/// <summary>The pages that the game can open in a browser. None is set by default.</summary>
+/// <summary>
+/// The pages that the game can open in a browser: http or https links, or the file names of the pages that come with
+/// the game. By default they are those pages.
+/// </summary>
 public sealed class LinkSettings
 {
-    public string Store { get; set; } = "";
+    /// <summary>The folder of the built content that holds the game's own pages.</summary>
+    public const string PagesFolder = "pages";
 
-    public string Privacy { get; set; } = "";
+    /// <summary>Opened by a five-star rating. The game has no store page of its own, so it thanks the player.</summary>
+    public string Store { get; set; } = "thanks.html";
 
-    public string Terms { get; set; } = "";
+    public string Privacy { get; set; } = "privacy.html";
+
+    public string Terms { get; set; } = "terms.html";
 }

@@ -60,13 +60,27 @@ public static partial class GameUitl
         float WidthOf(string part) => (label.Font ?? label.Stage.Font).Measure(part, label.Style.Size);
     }
 
-    /// <summary>Opens a link of the settings, or says in a toast that there is none to open.</summary>
-    public static void OpenLink(string url)
+    /// <summary>
+    /// Opens a link of the settings in the browser. A toast says so when there is no such page, or when the system
+    /// could not open it.
+    /// </summary>
+    public static void OpenLink(string setting)
     {
-        if (!GameSession.Current.Services.Device.OpenLink(url))
+        var services = GameSession.Current.Services;
+        if (WebLink.Resolve(setting, services.Content.PathOf(LinkSettings.PagesFolder)) is not { } link)
         {
             UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.TIP_NO_LINK));
+            return;
         }
+
+        var stage = Stage.Current;
+        services.Device.OpenLink(link, opened => stage.Post(() =>
+        {
+            if (!opened)
+            {
+                UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.TIP_LINK_FAILED));
+            }
+        }));
     }
 
     private sealed class AutomaticPopups

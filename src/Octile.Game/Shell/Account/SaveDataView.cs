@@ -27,7 +27,8 @@ public sealed class SaveDataView : DialogView
     private readonly Node goConfirmCloud = Kit.Paragraph(LanguageKey.CLOUD_CONFIRM_CLOUD, HeadWidth, size: 28);
     private readonly CopyCard confirmCard = new(LocalPicture, LanguageKey.CLOUD_LOCAL_COPY);
     private readonly ChangeSprite cSuccessIcon = Providers();
-    private bool haveCloudData = true;
+    private readonly GlossyButton goBtnUseLocal;
+    private CloudSaveRead cloudRead = CloudSaveRead.Found;
     private bool isSelectLocal;
 
     public SaveDataView()
@@ -43,12 +44,13 @@ public sealed class SaveDataView : DialogView
             SignInButton(FacebookSign.Provider, OnClickSigninFB),
             goBtnSignApple);
         goBtnUseCloud = Kit.Button(Tone.Green, LanguageKey.CLOUD_USE, OnClickUseCloud, 220).Named("choice cloud");
+        goBtnUseLocal = Kit.Button(Tone.Green, LanguageKey.CLOUD_USE, OnClickUseLocal, 220).Named("choice local");
         goChoicePanel = Kit.Column(
             22,
             Kit.Paragraph(LanguageKey.CLOUD_CHOOSE, HeadWidth, size: 30),
             Kit.Row(
                 24,
-                Kit.Column(16, localCard, Kit.Button(Tone.Green, LanguageKey.CLOUD_USE, OnClickUseLocal, 220).Named("choice local")),
+                Kit.Column(16, localCard, goBtnUseLocal),
                 Kit.Column(16, cloudCard, goBtnUseCloud)),
             SignOutButton());
         goConfirmPanel = Kit.Column(
@@ -66,10 +68,16 @@ public sealed class SaveDataView : DialogView
     }
 
     /// <param name="haveCloudData">The signed-in account's cloud copy has been read and holds values.</param>
-    public void Open(bool haveCloudData)
+    public void Open(bool haveCloudData) => Open(haveCloudData ? CloudSaveRead.Found : CloudSaveRead.Missing);
+
+    /// <summary>
+    /// Opens on the choice for a signed-in player. When the cloud could not be read, neither copy can be kept, since
+    /// nobody knows what the cloud holds, but the player can still sign out.
+    /// </summary>
+    public void Open(CloudSaveRead cloudRead)
     {
         Open();
-        this.haveCloudData = haveCloudData;
+        this.cloudRead = cloudRead;
         if (RemoteData.AccountType != 0)
         {
             ShowChoicePanel();
@@ -104,7 +112,8 @@ public sealed class SaveDataView : DialogView
         localCard.Show(LocalData.Gold, LocalData.ProRotate);
         ShowCloudValues(cloudCard);
         csLogoutIcon.ChangeImageToIndex(RemoteData.AccountType - 1);
-        GameUitl.GreyShow(goBtnUseCloud, !haveCloudData);
+        GameUitl.GreyShow(goBtnUseCloud, cloudRead != CloudSaveRead.Found);
+        GameUitl.GreyShow(goBtnUseLocal, cloudRead == CloudSaveRead.Failed);
     }
 
     public void ShowConfirmPanel(bool local)
@@ -160,10 +169,9 @@ public sealed class SaveDataView : DialogView
             if (read == CloudSaveRead.Failed)
             {
                 Cloud.ShowConnectionError();
-                return;
             }
 
-            haveCloudData = read == CloudSaveRead.Found;
+            cloudRead = read;
             ShowChoicePanel();
         });
     }
@@ -176,8 +184,17 @@ public sealed class SaveDataView : DialogView
 
     private static ChangeSprite Providers() => new(Enumerable.Range(1, 3).Select(SignInView.ProviderIcon));
 
-    private static void ShowCloudValues(CopyCard card) =>
-        card.Show(RemoteData.GetData(DataName.GOLD), RemoteData.GetData(DataName.PRO_ROTATE));
+    private void ShowCloudValues(CopyCard card)
+    {
+        if (cloudRead == CloudSaveRead.Failed)
+        {
+            card.Show(null, null);
+        }
+        else
+        {
+            card.Show(RemoteData.GetData(DataName.GOLD), RemoteData.GetData(DataName.PRO_ROTATE));
+        }
+    }
 
     /// <summary>The provider's icon stands beside the caption, which shrinks to leave it room.</summary>
     private GlossyButton SignOutButton()
@@ -228,13 +245,24 @@ public sealed class SaveDataView : DialogView
     private void OnClickUseLocal()
     {
         SoundManager.PlayClick();
-        ShowConfirmPanel(local: true);
+        if (cloudRead == CloudSaveRead.Failed)
+        {
+            Cloud.ShowConnectionError();
+        }
+        else
+        {
+            ShowConfirmPanel(local: true);
+        }
     }
 
     private void OnClickUseCloud()
     {
         SoundManager.PlayClick();
-        if (haveCloudData)
+        if (cloudRead == CloudSaveRead.Failed)
+        {
+            Cloud.ShowConnectionError();
+        }
+        else if (cloudRead == CloudSaveRead.Found)
         {
             ShowConfirmPanel(local: false);
         }

@@ -50,7 +50,7 @@ public sealed class SettingsHomeView : SettingsDialog
             return;
         }
 
-        // Without an answer about the cloud copy there is nothing to choose between.
+        // Without an answer about the cloud copy there is nothing to choose between, but signing out stays open.
         UIManager.instance.ShowLoadTip();
         RemoteData.LoadDataFromRemote(read =>
         {
@@ -59,10 +59,8 @@ public sealed class SettingsHomeView : SettingsDialog
             {
                 Cloud.ShowConnectionError();
             }
-            else
-            {
-                UIManager.instance.ShowView<SaveDataView>(view => view.Open(read == CloudSaveRead.Found));
-            }
+
+            UIManager.instance.ShowView<SaveDataView>(view => view.Open(read));
         });
     }
 

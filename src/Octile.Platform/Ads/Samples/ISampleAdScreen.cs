@@ -17,6 +17,7 @@ public interface ISampleAdScreen
     /// <param name="closed">Hears whether a rewarded ad was watched to its end.</param>
     void ShowFullScreen(AdFormat format, Action<bool> closed);
 
-    /// <param name="answered">Hears whether the player consents.</param>
-    void ShowConsentForm(Action<bool> answered);
+    /// <param name="dismissible">The back key may close the form without an answer.</param>
+    /// <param name="answered">Hears whether the player consents, or null when the form was closed without an answer.</param>
+    void ShowConsentForm(bool dismissible, Action<bool?> answered);
 }

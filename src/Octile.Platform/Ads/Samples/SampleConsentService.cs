@@ -21,7 +21,7 @@ internal sealed class SampleConsentService(SampleAds samples, ISampleAdScreen sc
     {
         if (IsPrivacyOptionsRequired && !preferences.HasKey(IConsentService.PurposeConsentsKey))
         {
-            ShowPrivacyOptionsForm(dismissed);
+            ShowForm(dismissible: false, dismissed);
         }
         else
         {
@@ -29,7 +29,9 @@ internal sealed class SampleConsentService(SampleAds samples, ISampleAdScreen sc
         }
     }
 
-    public void ShowPrivacyOptionsForm(Action<string?> dismissed)
+    public void ShowPrivacyOptionsForm(Action<string?> dismissed) => ShowForm(dismissible: true, dismissed);
+
+    private void ShowForm(bool dismissible, Action<string?> dismissed)
     {
         if (!IsFormAvailable || samples.Consent == SampleConsentMode.FormFails)
         {
@@ -37,10 +39,14 @@ internal sealed class SampleConsentService(SampleAds samples, ISampleAdScreen sc
             return;
         }
 
-        screen.ShowConsentForm(granted =>
+        screen.ShowConsentForm(dismissible, granted =>
         {
-            preferences.SetString(IConsentService.PurposeConsentsKey, new string(granted ? '1' : '0', Purposes));
-            preferences.Flush();
+            if (granted is { } answer)
+            {
+                preferences.SetString(IConsentService.PurposeConsentsKey, new string(answer ? '1' : '0', Purposes));
+                preferences.Flush();
+            }
+
             Answer(dismissed, error: null);
         });
     }

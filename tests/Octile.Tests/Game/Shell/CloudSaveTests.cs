@@ -56,22 +56,65 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("""{"UserInfo":{"GOLD":900},"Other":1}""", cloud[document].ToString());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedReadKeepsBothCopiesAndStillLetsThePlayerSignOut(bool atSignIn)
+    {
+        var game = Start(save => save.SetInt(DataName.GOLD, 10));
+        string document;
+        if (atSignIn)
+        {
+            OpenCloudSave(game).Tap("provider2");
+            game.Cloud.Online = false;
+            game.Tap(LanguageKey.SIGN_IN_NEW);
+            game.Wait(1.5f);
+            document = $"Users/{game.Do(() => RemoteData.AccountId)}";
+        }
+        else
+        {
+            document = $"Users/Account_2_{SignInAndLeave(game)}";
+            cloud.Write(document, """{"UserInfo":{"GOLD":900}}""");
+            game.Cloud.Online = false;
+            game.Wait(1.5f);
+            OpenCloudSave(game);
+        }
+
+        Assert.True(game.Shows<SaveDataView>());
+        Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
+        Assert.Equal(2, game.Texts.Count(text => text == "-"));
+        foreach (var choice in (string[])["choice local", "choice cloud"])
+        {
+            game.Wait(2);
+            game.Tap(choice);
+            Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
+            Assert.DoesNotContain(Text(LanguageKey.cloud_backup_tips1), game.Texts);
+            Assert.DoesNotContain(Text(LanguageKey.CLOUD_CONFIRM), game.Texts);
+        }
+
+        game.Tap(LanguageKey.CLOUD_SIGN_OUT);
+        game.Wait(0.5f);
+        Assert.False(game.Shows<SaveDataView>());
+        game.Cloud.Online = true;
+        game.Restart();
+
+        Assert.Equal((0, 10), game.Do(() => (RemoteData.AccountType, LocalData.Gold)));
+        if (atSignIn)
+        {
+            Assert.False(cloud[document].Exists);
+        }
+        else
+        {
+            Assert.Equal("""{"UserInfo":{"GOLD":900}}""", cloud[document].ToString());
+        }
+    }
+
     [Fact]
-    public void AFailedReadIsNoMissingCopyAndAFailedPushNoSuccess()
+    public void AFailedPushIsNoSuccess()
     {
         var game = Start();
         SignInAndLeave(game);
-        game.Cloud.Online = false;
-        game.Wait(1.5f);
-
         OpenCloudSave(game);
-        Assert.False(game.Shows<SaveDataView>());
-        Assert.Contains(Text(LanguageKey.Connection_Error), game.Texts);
-
-        game.Cloud.Online = true;
-        game.Wait(3);
-        game.Tap(LanguageKey.SETTING_CLOUD);
-        game.Wait(0.5f);
         game.Tap("choice local");
         game.Cloud.Online = false;
         game.Tap(LanguageKey.CLOUD_CONFIRM);

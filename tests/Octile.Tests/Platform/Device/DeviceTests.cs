@@ -14,6 +14,31 @@ public sealed class DeviceTests
     [InlineData("", null)]
     public void OnlyWebLinksAreOpened(string link, string? opened) => Assert.Equal(opened, WebLink.Checked(link));
 
+    [Theory]
+    [InlineData("privacy.html", "pages/privacy.html")]
+    [InlineData("https://example.com/terms", "https://example.com/terms")]
+    [InlineData("../octile.dll", null)]
+    [InlineData("../pages-other/privacy.html", null)]
+    [InlineData("sub/../../outside.html", null)]
+    [InlineData("notes.txt", null)]
+    [InlineData("missing.html", null)]
+    [InlineData("/etc/passwd", null)]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("C:privacy.html", null)]
+    [InlineData("", null)]
+    public void ALinkOfTheSettingsOpensAWebPageOrAPageOfTheGameAndNothingElse(string link, string? opened)
+    {
+        using var build = new TempFolder();
+        foreach (var file in (string[])["pages/privacy.html", "pages/notes.txt", "pages-other/privacy.html", "outside.html", "octile.dll"])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(build.PathOf(file))!);
+            File.WriteAllText(build.PathOf(file), "");
+        }
+
+        var expected = opened is null || opened.StartsWith("https:") ? opened : new Uri(build.PathOf(opened)).AbsoluteUri;
+        Assert.Equal(expected, WebLink.Resolve(link, build.PathOf("pages")));
+    }
+
     [Fact]
     public void AnOffsetClockStartsAtTheLocalTimeAndRunsOn()
     {

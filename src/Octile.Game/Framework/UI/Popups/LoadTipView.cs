@@ -5,10 +5,15 @@ public sealed class LoadTipView : BaseView
 {
     private const float LongestWait = 10;
 
+    /// <summary>It does not take the back key, which goes on to the view or the scene beneath.</summary>
     public LoadTipView()
-        : base(UIType.LoadTipView) => Add(
-        Kit.Dim(0.6f),
-        Kit.Card(320, 190).With(new Spinner().At(0, 22), Kit.Text(LanguageKey.WORD_LOADING, 30, 280).At(0, -52)));
+        : base(UIType.LoadTipView)
+    {
+        escapeEnable = false;
+        Add(
+            Kit.Dim(0.6f),
+            Kit.Card(320, 190).With(new Spinner().At(0, 22), Kit.Text(LanguageKey.WORD_LOADING, 30, 280).At(0, -52)));
+    }
 
     public override void Open()
     {
@@ -16,7 +21,4 @@ public sealed class LoadTipView : BaseView
         CancelCalls();
         After(LongestWait, Close);
     }
-
-    /// <summary>The back key waits too.</summary>
-    public override void Escape() { }
 }

@@ -10,14 +10,14 @@ public class NetErrorView : DialogView
         : base(type, LanguageKey.WORD_OFFLINE)
     {
         CloseButton.Active = false;
+
+        // Closing it would only uncover a game that cannot go on, so the back key goes on to what lies beneath.
+        escapeEnable = false;
         Body.Add(
             Kit.Well(460, 230).With(Kit.Glow(230).Faded(0.3f), new Image("framework/offline").Bobbing(6)),
             Kit.Paragraph(LanguageKey.TIP_RECONNECTING),
             Kit.Button(Tone.Red, LanguageKey.WORD_QUIT, () => OnClickQuit()));
     }
-
-    /// <summary>Closing it would only uncover a game that cannot go on.</summary>
-    public override void Escape() { }
 
     protected virtual void OnClickQuit() => GameManager.instance?.OnBackClick();
 }
