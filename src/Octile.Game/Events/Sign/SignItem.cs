@@ -5,6 +5,10 @@ public sealed class SignItem : UIButtonTransition
 {
     private const float RewardSide = 76;
 
+    // The stamp covers the claimed reward's picture and leaves its count to be read.
+    private const float StampSide = 78;
+    private const float StampY = 4;
+
     private readonly Image stamp;
 
     public SignItem(int day, float width, float height, Action onClick)
@@ -19,9 +23,9 @@ public sealed class SignItem : UIButtonTransition
         var frame = new BoxStyle(Rgba.White.WithAlpha(0), 28) { Rim = Tone.Yellow.Bottom, RimWidth = 7 };
         goNoFinish = new Node().With(
             new Box(frame, width + 10, height + 10).Breathing(1.03f, 0.6f), Kit.Sparkles(width, height, 2.5f));
-        stamp = Kit.Icon("events/sign/stamp", 96);
+        stamp = Kit.Icon("events/sign/stamp", StampSide);
         goFinish = new Node().With(new Box(page with { Rim = Rgba.White.WithAlpha(0), Lip = 0x000000 }, width, height)
-            .Faded(0.45f), stamp.At(0, -6));
+            .Faded(0.45f), stamp.At(0, StampY));
         Add(
             new Box(page, width, height),
             new Box(band, width - 16, 40).At(0, height / 2 - 28),
