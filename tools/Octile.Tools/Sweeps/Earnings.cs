@@ -1,0 +1,69 @@
+namespace Octile.Tools;
+
+/// <summary>Every flow of the game that grants something, for the sweeps to stop at.</summary>
+public static partial class Earnings
+{
+    /// <summary>A Tuesday of a candy week; the default start is one of a points week.</summary>
+    private static readonly DateTime CandyTuesday = new(2025, 1, 21, 12, 0, 0);
+
+    /// <summary>Frames from closing a watched ad until its answer reaches the game.</summary>
+    private const int AdAnswer = 13;
+
+    public static IReadOnlyList<Earning> All { get; } =
+    [
+        new("points ladder ad boost")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<WeeklyView>(game),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
+            Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
+            ShownFor = 6,
+            KnownFault = "an ad watched for nothing: the reward is dropped once its view has gone",
+        },
+        new("candy ladder ad boost")
+        {
+            Setup = () => new GameSetup { Date = CandyTuesday }.WithAds(),
+            Reach = game => WatchAdFrom<EverlastingTreasureView>(game),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
+            ShownFor = 2,
+            KnownFault = "an ad watched for nothing: the reward is dropped once its view has gone",
+        },
+        new("shop gold for an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<ShopView>(game, shop => shop.Open(needShowRevive: false)),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
+            ShownFor = 2,
+            KnownFault = "an ad watched for nothing: the reward is dropped once its view has gone",
+        },
+    ];
+
+    /// <summary>Opens a view again unless it still shows, as a player who comes back to the flow does, and lets it settle.</summary>
+    private static void ComeBackTo<T>(GameDriver game, Func<T, bool> settled)
+        where T : BaseView, new()
+    {
+        var view = game.View<T>() ?? game.Open<T>();
+        game.WaitUntil(() => view.IsDestroyed || settled(view), seconds: 10);
+    }
+
+    /// <summary>Opens a view, taps its ad and watches the ad to its end, short of closing it.</summary>
+    private static void WatchAdFrom<T>(GameDriver game, Action<T>? open = null)
+        where T : BaseView, new()
+    {
+        game.WaitForAds();
+        game.Open(open);
+        game.WaitUntil(() => game.Nodes.Any(node => node.Name == "ad" && game.CanReach(node)), seconds: 60);
+        game.Tap("ad");
+        var card = game.WaitFor<FullScreenCard>(seconds: 5);
+        game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
+    }
+
+    /// <summary>Closes a watched ad: the moment its reward is earned.</summary>
+    private static void CloseWatchedAd(GameDriver game) => game.Tap(game.Find<FullScreenCard>().CloseButton);
+}
