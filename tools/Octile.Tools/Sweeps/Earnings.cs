@@ -6,6 +6,15 @@ public static partial class Earnings
     /// <summary>A Tuesday of a candy week; the default start is one of a points week.</summary>
     private static readonly DateTime CandyTuesday = new(2025, 1, 21, 12, 0, 0);
 
+    /// <summary>A classic game one cell short of a full bottom row, with two single cells in the tray.</summary>
+    private const string OneRowToGo = "#....... ........ ........ ........ ........ ........ ........ .#######";
+
+    /// <summary>An adventure board one cell short of a full top row.</summary>
+    private const string TopRowGap = "11111.11";
+
+    /// <summary>Two pieces that fit nowhere on <see cref="Boards.Sieve"/>.</summary>
+    private const string Stuck = "9,9,-1,-1";
+
     /// <summary>Frames from closing a watched ad until its answer reaches the game.</summary>
     private const int AdAnswer = 13;
 
@@ -42,7 +51,46 @@ public static partial class Earnings
             ShownFor = 2,
             KnownFault = "an ad watched for nothing: the reward is dropped once its view has gone",
         },
+        new("classic drop")
+        {
+            Setup = () => new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score: 100),
+            Reach = game => game.Play(GameType.Default),
+            Earn = game => new Bot(game).Place(0, 7, 0),
+            Grant = [Holding.ClassicScore.By(1 + 10)],
+            ShownFor = 1.5f,
+            KnownFault = "a crash takes the running game with it: the board and score are saved only on leaving",
+        },
+        new("classic revive for gold")
+        {
+            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), DataName.GOLD, 300),
+            Reach = game =>
+            {
+                game.Play(GameType.Default);
+                game.WaitFor<ReviveView>(seconds: 3);
+                game.Wait(0.5f);
+            },
+            Earn = game => game.Tap("price"),
+            Grant = [Holding.Gold.By(-Globals.REVIVE_GOLD_NEED), Holding.SavedSingles.By(3)],
+            ShownFor = 1,
+            KnownFault = "a revive paid for and lost: the dealt singles reach the record only on leaving",
+        },
+        new("adventure win with a chest")
+        {
+            Setup = () => new GameSetup().WithAdventureGame(5, TopRowGap, "0,-1,-1,-1", score: 240),
+            Reach = game => game.Play(GameType.Adventure),
+            Earn = game => new Bot(game).Place(0, 0, 5),
+            Grant = [Holding.AdventureLevel.By(1), Holding.Gold.By(50)],
+            ShownFor = 6,
+            Event = settings => settings.Adventure,
+            KnownFault = "an adventure win lost on quitting: it is recorded only as the result view opens",
+        },
     ];
+
+    private static GameSetup Saved(GameSetup setup, string key, int value)
+    {
+        setup.Save.SetInt(key, value);
+        return setup;
+    }
 
     /// <summary>Opens a view again unless it still shows, as a player who comes back to the flow does, and lets it settle.</summary>
     private static void ComeBackTo<T>(GameDriver game, Func<T, bool> settled)
