@@ -4,22 +4,33 @@ namespace Octile.Tests;
 
 /// <summary>
 /// The two sweeps: every flow that grants something, stopped in every way at the frames after its moment of earning,
-/// and every dated feature with something owed while the clock moves. A known fault skips its entry until mended.
+/// and every dated feature with something owed while the clock moves. Stops that show a known fault are left out,
+/// and the entry then says so as it is skipped.
 /// </summary>
 public sealed class SweepTests
 {
+    private static readonly Density Quick = new(Dense: false);
+
     public static TheoryData<string> Flows => [.. Earnings.All.Select(earning => earning.Flow)];
+
+    public static TheoryData<string> Features => [.. Owings.All.Select(owing => owing.Feature)];
 
     [Theory]
     [MemberData(nameof(Flows))]
-    public void EarnedIsKept(string flow)
-    {
-        var earning = Earnings.All.Single(earning => earning.Flow == flow);
-        if (earning.KnownFault is { } fault)
-        {
-            Assert.Skip($"Known fault: {fault}");
-        }
+    public void EarnedIsKept(string flow) =>
+        Check(new EarnedIsKept(Quick).Sweep(Earnings.All.Single(earning => earning.Flow == flow)));
 
-        Assert.Empty(new EarnedIsKept(new Density(Dense: false)).Sweep(earning));
+    [Theory]
+    [MemberData(nameof(Features))]
+    public void HoweverTheClockMoves(string feature) =>
+        Check(new ClockMoves(Quick).Sweep(Owings.All.Single(owing => owing.Feature == feature)));
+
+    private static void Check(SweepResult result)
+    {
+        Assert.Empty(result.Failures);
+        if (result.LeftOut is { } known)
+        {
+            Assert.Skip($"Left out for a known fault: {known}");
+        }
     }
 }

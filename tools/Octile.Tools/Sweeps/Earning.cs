@@ -31,7 +31,7 @@ public sealed record Earning(string Flow)
     public Func<GameSettings, EventWindow>? Event { get; init; }
 
     /// <summary>A fault, named in words, that is being mended and still makes this entry fail; it is skipped until then.</summary>
-    public string? KnownFault { get; init; }
+    public KnownFault? KnownFault { get; init; }
 
     public override string ToString() => Flow;
 }

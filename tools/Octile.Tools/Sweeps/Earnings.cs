@@ -15,6 +15,9 @@ public static partial class Earnings
     /// <summary>Two pieces that fit nowhere on <see cref="Boards.Sieve"/>.</summary>
     private const string Stuck = "9,9,-1,-1";
 
+    private static readonly KnownFault AdWatchedForNothing =
+        new("an ad watched for nothing: the reward is dropped once its view has gone", StopWay.Back.Name);
+
     /// <summary>Frames from closing a watched ad until its answer reaches the game.</summary>
     private const int AdAnswer = 13;
 
@@ -29,7 +32,7 @@ public static partial class Earnings
             Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
             Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
             ShownFor = 6,
-            KnownFault = "an ad watched for nothing: the reward is dropped once its view has gone",
+            KnownFault = AdWatchedForNothing,
         },
         new("candy ladder ad boost")
         {
@@ -39,7 +42,7 @@ public static partial class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
             ShownFor = 2,
-            KnownFault = "an ad watched for nothing: the reward is dropped once its view has gone",
+            KnownFault = AdWatchedForNothing,
         },
         new("shop gold for an ad")
         {
@@ -49,7 +52,7 @@ public static partial class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
             ShownFor = 2,
-            KnownFault = "an ad watched for nothing: the reward is dropped once its view has gone",
+            KnownFault = AdWatchedForNothing,
         },
         new("classic drop")
         {
@@ -58,7 +61,7 @@ public static partial class Earnings
             Earn = game => new Bot(game).Place(0, 7, 0),
             Grant = [Holding.ClassicScore.By(1 + 10)],
             ShownFor = 1.5f,
-            KnownFault = "a crash takes the running game with it: the board and score are saved only on leaving",
+            KnownFault = new("a crash takes the running game with it: the board and score are saved only on leaving"),
         },
         new("classic revive for gold")
         {
@@ -72,7 +75,7 @@ public static partial class Earnings
             Earn = game => game.Tap("price"),
             Grant = [Holding.Gold.By(-Globals.REVIVE_GOLD_NEED), Holding.SavedSingles.By(3)],
             ShownFor = 1,
-            KnownFault = "a revive paid for and lost: the dealt singles reach the record only on leaving",
+            KnownFault = new("a revive paid for and lost: the dealt singles reach the record only on leaving"),
         },
         new("adventure win with a chest")
         {
@@ -82,7 +85,9 @@ public static partial class Earnings
             Grant = [Holding.AdventureLevel.By(1), Holding.Gold.By(50)],
             ShownFor = 6,
             Event = settings => settings.Adventure,
-            KnownFault = "an adventure win lost on quitting: it is recorded only as the result view opens",
+            KnownFault = new(
+                "an adventure win lost on quitting: it is recorded only as the result view opens",
+                StopWay.Closed.Name, StopWay.Killed.Name, StopWay.SceneChange.Name),
         },
     ];
 

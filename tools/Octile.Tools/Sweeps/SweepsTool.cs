@@ -10,39 +10,38 @@ public sealed class SweepsTool : ITool
     {
         var dense = new Option<bool>("--dense") { Description = "Stop at every frame near the moment of earning." };
         var only = new Option<string?>("--only") { Description = "Only the entries whose name contains this text." };
-        var known = new Option<bool>("--known-faults") { Description = "Also run the entries marked with a known fault." };
+        var known = new Option<bool>("--known-faults") { Description = "Also run the stops left out for a known fault." };
         var command = new Command("sweeps", "Stops every flow that grants something in every way, and moves the clock under every dated feature.")
         {
             dense, only, known,
         };
-        command.SetAction(given => Run(new Density(given.GetValue(dense)), given.GetValue(only) ?? "", given.GetValue(known)));
+        command.SetAction(given =>
+        {
+            var (density, withKnown) = (new Density(given.GetValue(dense)), given.GetValue(known));
+            var text = given.GetValue(only) ?? "";
+            bool Chosen(string name) => name.Contains(text, StringComparison.OrdinalIgnoreCase);
+            var whole = Stopwatch.StartNew();
+            var failed =
+                Earnings.All.Where(e => Chosen(e.Flow)).Count(e => Report(e.Flow, () => new EarnedIsKept(density, withKnown).Sweep(e)))
+                + Owings.All.Where(o => Chosen(o.Feature)).Count(o => Report(o.Feature, () => new ClockMoves(density, withKnown).Sweep(o)));
+            Console.WriteLine($"{failed} failed, in {whole.Elapsed:mm\\:ss}.");
+            return failed == 0 ? 0 : 1;
+        });
         return command;
     }
 
-    private static int Run(Density density, string only, bool known)
+    /// <summary>Sweeps one entry and prints what it found; true when it failed.</summary>
+    private static bool Report(string name, Func<SweepResult> sweep)
     {
-        var failed = 0;
-        var whole = Stopwatch.StartNew();
-        foreach (var earning in Earnings.All.Where(earning => earning.Flow.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        var clock = Stopwatch.StartNew();
+        var (failures, leftOut) = sweep();
+        var known = leftOut is null ? "" : $"; left out for a known fault: {leftOut}";
+        Console.WriteLine($"{(failures.Count == 0 ? "kept" : "LOST")}  {name} ({clock.Elapsed.TotalSeconds:0.0} s{known})");
+        foreach (var failure in failures)
         {
-            if (earning.KnownFault is { } fault && !known)
-            {
-                Console.WriteLine($"skipped  {earning}: known fault, {fault}");
-                continue;
-            }
-
-            var clock = Stopwatch.StartNew();
-            var failures = new EarnedIsKept(density).Sweep(earning);
-            Console.WriteLine($"{(failures.Count == 0 ? "kept   " : "LOST   ")}  {earning} ({clock.Elapsed.TotalSeconds:0.0} s)");
-            foreach (var failure in failures)
-            {
-                Console.WriteLine($"    {failure}");
-            }
-
-            failed += failures.Count > 0 ? 1 : 0;
+            Console.WriteLine($"      {failure}");
         }
 
-        Console.WriteLine($"{failed} failed, in {whole.Elapsed:mm\\:ss}.");
-        return failed == 0 ? 0 : 1;
+        return failures.Count > 0;
     }
 }
