@@ -18,7 +18,10 @@ public sealed record Earning(string Flow)
     /// <summary>What the record gains, once, at the moment of earning.</summary>
     public required IReadOnlyList<Grant> Grant { get; init; }
 
-    /// <summary>Frames from the moment of earning until the game hears of it, as an ad's answer comes a moment after it closes.</summary>
+    /// <summary>
+    /// Frames from the step that earns until the game takes it on: an ad's answer comes a moment after the ad closes, and
+    /// a candy rung is bought as its candies leave. A program that ends before then has rightly taken and paid nothing.
+    /// </summary>
     public int ReachesTheGame { get; init; }
 
     /// <summary>Seconds from the moment of earning until the payment's display has ended.</summary>
@@ -36,7 +39,7 @@ public sealed record Earning(string Flow)
     public override string ToString() => Flow;
 }
 
-/// <summary>A change of one value of the record; without an amount, as much as an uninterrupted flow pays, and not nothing.</summary>
+/// <summary>A change of one value of the record; without an amount, as much as an uninterrupted flow pays.</summary>
 public sealed record Grant(Holding Holding, int? Amount)
 {
     public override string ToString() => $"{Holding} {(Amount is { } amount ? $"{amount:+#;-#;0}" : "as played")}";

@@ -26,7 +26,7 @@ public static partial class Earnings
         new("points ladder ad boost")
         {
             Setup = () => new GameSetup().WithAds(),
-            Reach = game => WatchAdFrom<WeeklyView>(game),
+            Reach = game => WatchAdFrom<WeeklyView>(game, "ad"),
             Earn = CloseWatchedAd,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
@@ -37,7 +37,7 @@ public static partial class Earnings
         new("candy ladder ad boost")
         {
             Setup = () => new GameSetup { Date = CandyTuesday }.WithAds(),
-            Reach = game => WatchAdFrom<EverlastingTreasureView>(game),
+            Reach = game => WatchAdFrom<EverlastingTreasureView>(game, "ad"),
             Earn = CloseWatchedAd,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
@@ -47,7 +47,7 @@ public static partial class Earnings
         new("shop gold for an ad")
         {
             Setup = () => new GameSetup().WithAds(),
-            Reach = game => WatchAdFrom<ShopView>(game, shop => shop.Open(needShowRevive: false)),
+            Reach = game => WatchAdFrom<ShopView>(game, "ad", shop => shop.Open(needShowRevive: false)),
             Earn = CloseWatchedAd,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
@@ -89,6 +89,107 @@ public static partial class Earnings
                 "an adventure win lost on quitting: it is recorded only as the result view opens",
                 StopWay.Closed.Name, StopWay.Killed.Name, StopWay.SceneChange.Name),
         },
+        new("calendar claim")
+        {
+            Reach = game => game.Open<SignView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Grant = [Holding.Gold.By(30), Holding.SignedDays.By(1)],
+            ShownFor = 4,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("calendar claim doubled by an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<SignView>(game, LanguageKey.Sign_Double),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Gold.By(60), Holding.SignedDays.By(1)],
+            ShownFor = 4,
+            KnownFault = AdWatchedForNothing,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("wheel spin")
+        {
+            Reach = game => game.Open<CircleView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_SPIN),
+            Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 7,
+        },
+        new("wheel spin for an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game =>
+            {
+                game.Do(() => LocalData.SpinCountToday = 1);
+                WatchAdFrom<CircleView>(game, "spin-ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 7,
+            KnownFault = AdWatchedForNothing,
+        },
+        new("wheel bonus after the fifth spin")
+        {
+            Reach = game => game.Do(() => LocalData.SpinCountToday = CircleView.AllSpun),
+            Earn = game => game.Do(() => UIManager.instance.ShowView<CircleView>()),
+            Grant = [Holding.Gold.By(100), Holding.Rotations.By(1)],
+            ShownFor = 4,
+            Return = game => ComeBackTo<CircleView>(game, view => view.canClose),
+        },
+        new("points ladder rise")
+        {
+            Reach = game => game.Do(() => (LocalData.LastWeeklyPoint, LocalData.WeeklyPoint) = (4000, 9600)),
+            Earn = game => game.Do(() => UIManager.instance.ShowView<WeeklyView>()),
+            Grant = [Holding.Gold.By(120)],
+            ShownFor = 6,
+            Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
+        },
+        new("candy rung claim")
+        {
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                game.Do(() => (LocalData.EverlastingItemNum, LocalData.EverlastingTreasureCnt) = (2600, 4));
+                game.Open<EverlastingTreasureView>();
+            },
+            Earn = game => game.Tap(game.Find<EverlastingTreasureItem>("rung5").ClaimButton),
+            ReachesTheGame = 16,
+            Grant = [Holding.Candy.By(-1500), Holding.CandyRungs.By(1), Holding.Rotations.By(1)],
+            ShownFor = 5,
+        },
+        new("pumpkin claim")
+        {
+            Reach = game =>
+            {
+                game.Do(() =>
+                {
+                    LocalData.WeeklyPoint = LocalData.LastWeeklyPoint = WeeklyView.Top;
+                    (LocalData.HalloweenScore, LocalData.HalloweenReward) = (5200, 0);
+                });
+                game.Open<HalloweenView>();
+            },
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Grant = [Holding.Gold.By(200)],
+            ShownFor = 3,
+        },
+        new("classic revive for an ad")
+        {
+            Setup = () => new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.Play(GameType.Default);
+                game.WaitFor<ReviveView>(seconds: 3);
+                game.Wait(0.5f);
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.SavedSingles.By(3)],
+            ShownFor = 1,
+            KnownFault = new("a revive paid for and lost: the dealt singles reach the record only on leaving"),
+        },
     ];
 
     private static GameSetup Saved(GameSetup setup, string key, int value)
@@ -106,13 +207,19 @@ public static partial class Earnings
     }
 
     /// <summary>Opens a view, taps its ad and watches the ad to its end, short of closing it.</summary>
-    private static void WatchAdFrom<T>(GameDriver game, Action<T>? open = null)
+    private static void WatchAdFrom<T>(GameDriver game, string button, Action<T>? open = null)
         where T : BaseView, new()
     {
         game.WaitForAds();
         game.Open(open);
-        game.WaitUntil(() => game.Nodes.Any(node => node.Name == "ad" && game.CanReach(node)), seconds: 60);
-        game.Tap("ad");
+        WatchAdBehind(game, button);
+    }
+
+    /// <summary>Taps an ad's button and watches the ad to its end, short of closing it.</summary>
+    private static void WatchAdBehind(GameDriver game, string button)
+    {
+        game.WaitUntil(() => game.Nodes.Any(node => node.Name == button && game.CanReach(node)), seconds: 60);
+        game.Tap(button);
         var card = game.WaitFor<FullScreenCard>(seconds: 5);
         game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
     }

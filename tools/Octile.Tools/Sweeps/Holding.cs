@@ -27,8 +27,9 @@ public sealed record Holding(string Name, Func<int> Read, Lasts Lasts = Lasts.Fo
     public static readonly Holding WeeklyPoints = new("weekly points", () => LocalData.WeeklyPoint, Lasts.ForTheWeek);
     public static readonly Holding Candy = new("candy", () => LocalData.EverlastingItemNum, Lasts.ForTheWeek);
     public static readonly Holding CandyRungs = new("candy rungs", () => LocalData.EverlastingTreasureCnt, Lasts.ForTheWeek);
+    public static readonly Holding Spins = new("spins today", () => LocalData.SpinCountToday, Lasts.ForTheDay);
     public static readonly Holding Pumpkins = new("pumpkin score", () => LocalData.HalloweenScore, Lasts.ForTheDay);
-    public static readonly Holding SignedDays = new("signed days", () => LocalData.TotalSignCount + LocalData.SignCount);
+    public static readonly Holding SignedDays = new("signed days", () => LocalData.TotalSignCount);
     public static readonly Holding MergeBoxes = new("merge boxes", () => LocalData.MergeNum, Lasts.ForTheEvent);
     public static readonly Holding MergeLevel = new("merge level", () => LocalData.MergeLevel, Lasts.ForTheEvent);
     public static readonly Holding MergeGifts = new("merge gifts", () => LocalData.MergeGiftCnt, Lasts.ForTheEvent);
