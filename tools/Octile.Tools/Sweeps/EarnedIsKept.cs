@@ -61,6 +61,7 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
         var before = Read(game, earning);
         earning.Earn(game);
         game.Wait(earning.ShownFor + SettleSeconds);
+        ComeBack(game, earning);
         var after = Read(game, earning);
         var played = earning.Grant.ToDictionary(grant => grant.Holding, grant => after[grant.Holding] - before[grant.Holding]);
         var wrong = earning.Grant
@@ -81,11 +82,7 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
             game.Step(frame);
             way.Stop(game, earning);
             game.Wait(SettleSeconds);
-            if (earning.Return is { } comeBack)
-            {
-                comeBack(game);
-                game.Wait(SettleSeconds);
-            }
+            ComeBack(game, earning);
 
             var after = Read(game, earning);
             var wrong = earning.Grant
@@ -97,6 +94,16 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
         catch (Exception error)
         {
             return $"{way} {frame} frames after earning: threw {error.GetType().Name}: {error.Message}";
+        }
+    }
+
+    /// <summary>Comes back to the flow, where it pays what it still owes, or where a second payment would show.</summary>
+    private static void ComeBack(GameDriver game, Earning earning)
+    {
+        if (earning.Return is { } comeBack)
+        {
+            comeBack(game);
+            game.Wait(SettleSeconds);
         }
     }
 

@@ -12,6 +12,9 @@ public static partial class Earnings
     /// <summary>An adventure board one cell short of a full top row.</summary>
     private const string TopRowGap = "11111.11";
 
+    /// <summary>A merge item that a bubble holds.</summary>
+    private const int Diver = 6;
+
     /// <summary>Two pieces that fit nowhere on <see cref="Boards.Sieve"/>.</summary>
     private const string Stuck = "9,9,-1,-1";
 
@@ -190,7 +193,135 @@ public static partial class Earnings
             ShownFor = 1,
             KnownFault = new("a revive paid for and lost: the dealt singles reach the record only on leaving"),
         },
+        new("merge level-up prize")
+        {
+            Setup = () => new GameSetup().WithMerge(MergePlaying.Board("10|10|10|10"), level: 10, guide: 0x7F),
+            Reach = game => game.OpenMerge(),
+            Earn = game => game.Drag(game.Cell(0).WorldBounds.Center, game.Cell(1).WorldBounds.Center),
+            Grant = [Holding.MergeLevel.By(1), Holding.Gold.By(100), Holding.Rotations.By(5)],
+            ShownFor = 5,
+            Return = ComeBackToMerge,
+            Event = settings => settings.Merge,
+        },
+        new("merge boxes for an ad")
+        {
+            Setup = () => new GameSetup().WithMerge(MergePlaying.Board("12"), level: 4, boxes: 0).WithAds(),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.OpenMerge();
+                game.Tap("box");
+                game.WaitFor<GetBoxPopup>();
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.MergeBoxes.By(Globals.MERGE_LOOK_AD_REWARD)],
+            ShownFor = 3,
+            Event = settings => settings.Merge,
+        },
+        new("merge bubble freed by an ad")
+        {
+            Setup = () =>
+            {
+                var setup = new GameSetup();
+                var bubble = MergePlaying.Bubble(Diver, setup.Date, seconds: 200);
+                return setup.WithMerge(MergePlaying.Board($"{bubble}|0|0|0|0|0|0|0|0|0|0|0|0|{Diver}"), level: 7).WithAds();
+            },
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.OpenMerge();
+                game.TapCell(0);
+                game.Wait(0.3f);
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Bubbles.By(-1)],
+            ShownFor = 2,
+            Event = settings => settings.Merge,
+            KnownFault = AdWatchedForNothing,
+        },
+        new("dice-board level")
+        {
+            Setup = () => Saved(Saved(new GameSetup().WithAllEvents(), DataName.MONOPOLY_GUIDE, 1), DataName.MONOPOLY_CUR_DICE, 4),
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("guide"),
+            Grant = [Holding.DiceLevel.By(1), Holding.Dice.By(-1 + 2)],
+            ShownFor = 8,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("dice for an ad")
+        {
+            Setup = () => Saved(Saved(new GameSetup().WithAllEvents().WithAds(), DataName.MONOPOLY_GUIDE, 2), DataName.MONOPOLY_CUR_DICE, 0),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                OpenDiceBoard(game);
+                game.Tap("dice");
+                game.WaitFor<MonopolyGetDicePopup>();
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Dice.By(Globals.MonopolyLookADGetDice)],
+            ShownFor = 3,
+            Event = settings => settings.DiceBoard,
+        },
     ];
+
+    private static void ComeBackToMerge(GameDriver game)
+    {
+        if (!game.Shows<MergeView>())
+        {
+            GoHome(game);
+            game.OpenMerge();
+        }
+
+        game.Wait(3);
+    }
+
+    /// <summary>Goes to the home screen and closes whatever shows over it, as a player who comes back does.</summary>
+    private static void GoHome(GameDriver game)
+    {
+        if (game.Game.Scene is not HomeScene)
+        {
+            game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+            game.WaitUntil(() => game.Game.Scene is HomeScene);
+            game.Wait(1.5f);
+        }
+
+        for (var tries = 0; tries < 5 && game.Shows<BaseView>(); tries++)
+        {
+            game.PressBack();
+            game.Wait(0.6f);
+        }
+    }
+
+    private static void OpenDiceBoard(GameDriver game)
+    {
+        game.Open<MonopolyView>();
+        game.Wait(1.2f);
+    }
+
+    /// <summary>Comes back to the board, and puts away a card that is still open, which pays the level it reached.</summary>
+    private static void ComeBackToDiceBoard(GameDriver game)
+    {
+        if (!game.Shows<MonopolyView>())
+        {
+            GoHome(game);
+            OpenDiceBoard(game);
+        }
+
+        game.Wait(3);
+        if (game.Nodes.OfType<MonopolyEventCard>().FirstOrDefault() is { isOpen: true })
+        {
+            game.Tap("card");
+            game.Wait(3);
+        }
+    }
 
     private static GameSetup Saved(GameSetup setup, string key, int value)
     {

@@ -33,6 +33,7 @@ public sealed record Holding(string Name, Func<int> Read, Lasts Lasts = Lasts.Fo
     public static readonly Holding MergeBoxes = new("merge boxes", () => LocalData.MergeNum, Lasts.ForTheEvent);
     public static readonly Holding MergeLevel = new("merge level", () => LocalData.MergeLevel, Lasts.ForTheEvent);
     public static readonly Holding MergeGifts = new("merge gifts", () => LocalData.MergeGiftCnt, Lasts.ForTheEvent);
+    public static readonly Holding Bubbles = new("bubbles on the merge board", () => LocalData.MergeBoard.Split('|').Count(cell => cell.Contains('_')), Lasts.ForTheEvent);
     public static readonly Holding Dice = new("dice", () => LocalData.MonopolyCurDice, Lasts.ForTheEvent);
     public static readonly Holding DiceLevel = new("dice-board level", () => LocalData.MonopolyCurLevel, Lasts.ForTheEvent);
     public static readonly Holding DiceMoney = new("dice-board money", () => LocalData.MonopolyMoney, Lasts.ForTheEvent);
