@@ -12,6 +12,9 @@ public static partial class Earnings
     /// <summary>An adventure board one cell short of a full top row.</summary>
     private const string TopRowGap = "11111.11";
 
+    /// <summary>The last level of the adventure table, whose win is the season's trophy.</summary>
+    private const int LastAdventureLevel = 60;
+
     /// <summary>A merge item that a bubble holds.</summary>
     private const int Diver = 6;
 
@@ -269,6 +272,39 @@ public static partial class Earnings
             Grant = [Holding.Dice.By(Globals.MonopolyLookADGetDice)],
             ShownFor = 3,
             Event = settings => settings.DiceBoard,
+        },
+        new("adventure season's last level and its trophy")
+        {
+            Setup = () => new GameSetup().WithAdventureGame(
+                LastAdventureLevel, TopRowGap, "0,-1,-1,-1", score: 50, target: "1_1|2_0|3_0", pieces: AdventureGames.Layer((0, 1))),
+            Reach = game => game.Play(GameType.Adventure),
+            Earn = game => new Bot(game).Place(0, 0, 5),
+            Grant = [Holding.Trophies.By(1), Holding.Gold.By(500), Holding.Rotations.By(5)],
+            ShownFor = 6,
+            Event = settings => settings.Adventure,
+
+            // Here midnight, the week's end and the back key during the goal's banner lose the win as well.
+            KnownFault = new("an adventure win lost on quitting: it is recorded only as the result view opens"),
+        },
+        new("classic task reward")
+        {
+            Setup = () =>
+            {
+                var setup = Saved(new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1"), DataName.Task_IN_GAME_ID, 0);
+                return Saved(setup, DataName.Task_IN_GAME_PRO, 299);
+            },
+            Reach = game => game.Play(GameType.Default),
+            Earn = game => new Bot(game).Place(0, 0, 7),
+            Grant = [Holding.Gold.By(5), Holding.TasksDone.By(1)],
+            ShownFor = 3,
+            Return = game =>
+            {
+                if (game.Game.Scene is not GameScene)
+                {
+                    GoHome(game);
+                    game.Play(GameType.Default);
+                }
+            },
         },
     ];
 

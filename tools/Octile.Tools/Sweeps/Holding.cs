@@ -40,6 +40,7 @@ public sealed record Holding(string Name, Func<int> Read, Lasts Lasts = Lasts.Fo
     public static readonly Holding ClassicScore = new("running classic score", () => LocalData.ClassicCurScore);
     /// <summary>The single cells in the saved tray of the classic game, which a revive deals.</summary>
     public static readonly Holding SavedSingles = new("saved single pieces", () => LocalData.LastBlocksInfo.Split(',').Count(type => type == "0"));
+    public static readonly Holding TasksDone = new("classic tasks done", () => LocalData.CurTaskInGameIndex);
     public static readonly Holding BestScore = new("best score", () => LocalData.ClassicBestScore);
 
     public override string ToString() => Name;
