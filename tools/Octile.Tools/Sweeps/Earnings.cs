@@ -69,6 +69,19 @@ public static partial class Earnings
             ShownFor = 1.5f,
             KnownFault = new("a crash takes the running game with it: the board and score are saved only on leaving"),
         },
+        new("classic game's credit")
+        {
+            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), DataName.GOLD, 50),
+            Reach = game =>
+            {
+                game.Play(GameType.Default);
+                game.WaitFor<ReviveView>(seconds: 3);
+                game.Wait(0.5f);
+            },
+            Earn = game => game.PressBack(),
+            Grant = [Holding.WeeklyPoints.By(500), Holding.BestScore.By(500)],
+            ShownFor = 4,
+        },
         new("classic revive for gold")
         {
             Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), DataName.GOLD, 300),
@@ -204,6 +217,15 @@ public static partial class Earnings
             Grant = [Holding.MergeLevel.By(1), Holding.Gold.By(100), Holding.Rotations.By(5)],
             ShownFor = 5,
             Return = ComeBackToMerge,
+            Event = settings => settings.Merge,
+        },
+        new("merge gift")
+        {
+            Setup = () => new GameSetup().WithMerge(MergeBoard.FirstText),
+            Reach = game => game.Open<MergeGiftView>(),
+            Earn = game => game.Tap(game.Find<MergeGiftItem>("gift_0").ClaimButton),
+            Grant = [Holding.MergeGifts.By(1), Holding.Gold.AsPlayed, Holding.MergeBoxes.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 3,
             Event = settings => settings.Merge,
         },
         new("merge boxes for an ad")
