@@ -1,7 +1,7 @@
 namespace Octile.Tools;
 
 /// <summary>Every flow of the game that grants something, for the sweeps to stop at.</summary>
-public static partial class Earnings
+public static class Earnings
 {
     /// <summary>A Tuesday of a candy week; the default start is one of a points week.</summary>
     private static readonly DateTime CandyTuesday = new(2025, 1, 21, 12, 0, 0);
@@ -71,7 +71,7 @@ public static partial class Earnings
         },
         new("classic game's credit")
         {
-            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), DataName.GOLD, 50),
+            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), (DataName.GOLD, 50)),
             Reach = game =>
             {
                 game.Play(GameType.Default);
@@ -84,7 +84,7 @@ public static partial class Earnings
         },
         new("classic revive for gold")
         {
-            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), DataName.GOLD, 300),
+            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), (DataName.GOLD, 300)),
             Reach = game =>
             {
                 game.Play(GameType.Default);
@@ -270,7 +270,7 @@ public static partial class Earnings
         },
         new("dice-board level")
         {
-            Setup = () => Saved(Saved(new GameSetup().WithAllEvents(), DataName.MONOPOLY_GUIDE, 1), DataName.MONOPOLY_CUR_DICE, 4),
+            Setup = () => Saved(new GameSetup().WithAllEvents(), (DataName.MONOPOLY_GUIDE, 1), (DataName.MONOPOLY_CUR_DICE, 4)),
             Reach = OpenDiceBoard,
             Earn = game => game.Tap("guide"),
             Grant = [Holding.DiceLevel.By(1), Holding.Dice.By(-1 + 2)],
@@ -280,7 +280,7 @@ public static partial class Earnings
         },
         new("dice for an ad")
         {
-            Setup = () => Saved(Saved(new GameSetup().WithAllEvents().WithAds(), DataName.MONOPOLY_GUIDE, 2), DataName.MONOPOLY_CUR_DICE, 0),
+            Setup = () => Saved(new GameSetup().WithAllEvents().WithAds(), (DataName.MONOPOLY_GUIDE, 2), (DataName.MONOPOLY_CUR_DICE, 0)),
             Reach = game =>
             {
                 game.WaitForAds();
@@ -310,11 +310,8 @@ public static partial class Earnings
         },
         new("classic task reward")
         {
-            Setup = () =>
-            {
-                var setup = Saved(new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1"), DataName.Task_IN_GAME_ID, 0);
-                return Saved(setup, DataName.Task_IN_GAME_PRO, 299);
-            },
+            Setup = () => Saved(
+                new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1"), (DataName.Task_IN_GAME_ID, 0), (DataName.Task_IN_GAME_PRO, 299)),
             Reach = game => game.Play(GameType.Default),
             Earn = game => new Bot(game).Place(0, 0, 7),
             Grant = [Holding.Gold.By(5), Holding.TasksDone.By(1)],
@@ -381,9 +378,14 @@ public static partial class Earnings
         }
     }
 
-    private static GameSetup Saved(GameSetup setup, string key, int value)
+    /// <summary>Writes values into the save that the game starts on.</summary>
+    private static GameSetup Saved(GameSetup setup, params (string Key, int Value)[] values)
     {
-        setup.Save.SetInt(key, value);
+        foreach (var (key, value) in values)
+        {
+            setup.Save.SetInt(key, value);
+        }
+
         return setup;
     }
 

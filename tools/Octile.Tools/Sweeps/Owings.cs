@@ -50,6 +50,18 @@ public static class Owings
             Owed = [new Holding("calendar day", () => LocalData.SignCount).By(1)],
             Due = Midnight,
         },
+        new("leaderboard gold for the week's second place")
+        {
+            Setup = () => new(),
+            Prepare = game =>
+            {
+                RankGroup.Seed(game.Setup, players: 30, ownPlace: 2, GameUitl.GetWeekIndex(game.Setup.Date), ownScore: 400);
+                game.Do(() => (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400));
+            },
+            Owed = [Holding.Gold.By(300)],
+            Due = WeekEnd,
+            KnownFault = new("a start with the clock set back before the entry's week forgets the entry unpaid", "1 week back"),
+        },
         new("merge rewards left on the board at the event's end")
         {
             Setup = () => new GameSetup().WithMerge("0|0|0", level: 6, guide: 0x3F),
