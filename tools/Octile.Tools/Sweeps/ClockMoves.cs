@@ -16,8 +16,9 @@ public sealed class ClockMoves(Density density, bool withKnownFaults = false)
     public SweepResult Sweep(Owing owing)
     {
         var known = withKnownFaults ? null : owing.KnownFault;
-        var cases = from move in ClockMove.All
-                    where move.AppliesTo(owing) && known?.Covers(move.Name) != true
+        var start = owing.Setup();
+        var cases = from move in density.Dense ? [.. ClockMove.All, .. ClockMove.EveryDay] : ClockMove.All
+                    where move.AppliesTo(owing) && known?.Covers(move.Name, move.Lands(start, owing)) != true
                     from open in new[] { true, false }
                     select (move, open);
         var failures = new ConcurrentBag<string>();
@@ -68,7 +69,7 @@ public sealed class ClockMoves(Density density, bool withKnownFaults = false)
         }
 
         var before = Read(game, owing);
-        var (to, due) = (move.To(game, owing), owing.Due(game));
+        var (to, due) = (move.To(game.Setup, owing), owing.Due(game));
         if (open)
         {
             game.Now = to;

@@ -5,10 +5,13 @@ namespace Octile.Tools;
 /// Take the mark off once the mend is in, and the entry must pass whole.
 /// </summary>
 /// <param name="Fault">The fault, in words.</param>
-/// <param name="Ways">The stop ways or clock moves it shows in, by name; none for all of them.</param>
+/// <param name="Ways">
+/// The stop ways or clock moves it shows in, by name, or by where the clock lands among the weeks; none for all of them.
+/// </param>
 public sealed record KnownFault(string Fault, params string[] Ways)
 {
-    public bool Covers(string way) => Ways.Length == 0 || Ways.Contains(way);
+    /// <summary>The fault shows in a stop or move of these names.</summary>
+    public bool Covers(params string[] names) => Ways.Length == 0 || Ways.Intersect(names).Any();
 
     public override string ToString() => Ways.Length == 0 ? Fault : $"{Fault} ({string.Join(", ", Ways)})";
 }

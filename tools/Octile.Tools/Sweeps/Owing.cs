@@ -25,8 +25,13 @@ public sealed record Owing(string Feature)
 }
 
 /// <summary>A move of the device's clock, from the moment of the start.</summary>
-public sealed record ClockMove(string Name, Func<GameDriver, Owing, DateTime> To)
+public sealed record ClockMove(string Name, Func<GameSetup, Owing, DateTime> To)
 {
+    public const string InAnEarlierWeek = "in an earlier week";
+    public const string InTheWeekAfterNext = "in the week after next";
+
+    private const string EventEnd = "across the event's end";
+
     public static IReadOnlyList<ClockMove> All { get; } =
     [
         By("1 day forward", TimeSpan.FromDays(1)),
@@ -35,12 +40,30 @@ public sealed record ClockMove(string Name, Func<GameDriver, Owing, DateTime> To
         By("5 weeks forward", TimeSpan.FromDays(35)),
         By("1 day back", TimeSpan.FromDays(-1)),
         By("1 week back", TimeSpan.FromDays(-7)),
-        new("across the event's end", (game, owing) => owing.Event!(game.Setup.Settings).End.AddMinutes(1)),
+        new(EventEnd, (setup, owing) => owing.Event!(setup.Settings).End.AddMinutes(1)),
     ];
 
-    public bool AppliesTo(Owing owing) => Name != "across the event's end" || owing.Event is not null;
+    /// <summary>For a dense run besides: every day of three weeks forward and of two weeks back.</summary>
+    public static IReadOnlyList<ClockMove> EveryDay { get; } =
+    [
+        .. Enumerable.Range(2, 20).Where(days => days % 7 != 0).Select(days => By($"{days} days forward", TimeSpan.FromDays(days))),
+        .. Enumerable.Range(2, 13).Where(days => days != 7).Select(days => By($"{days} days back", TimeSpan.FromDays(-days))),
+    ];
+
+    public bool AppliesTo(Owing owing) => Name != EventEnd || owing.Event is not null;
+
+    /// <summary>Where the move lands among the weeks, which is what the ladders and the leaderboard go by.</summary>
+    public string Lands(GameSetup setup, Owing owing) =>
+        (GameUitl.GetWeekIndex(To(setup, owing)) - GameUitl.GetWeekIndex(setup.Date)) switch
+        {
+            < 0 => InAnEarlierWeek,
+            0 => "in the same week",
+            1 => "in the next week",
+            2 => InTheWeekAfterNext,
+            _ => "weeks later",
+        };
 
     public override string ToString() => Name;
 
-    private static ClockMove By(string name, TimeSpan span) => new(name, (game, _) => game.Now + span);
+    private static ClockMove By(string name, TimeSpan span) => new(name, (setup, _) => setup.Date + span);
 }

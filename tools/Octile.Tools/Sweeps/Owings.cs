@@ -14,7 +14,7 @@ public static class Owings
             Prepare = game => game.Do(() => (LocalData.LastWeeklyPoint, LocalData.WeeklyPoint) = (4000, 9600)),
             Owed = [Holding.Gold.By(120)],
             Due = WeekEnd,
-            KnownFault = new("the clock set back a week zeroes the points unpaid", "1 week back"),
+            KnownFault = new("the clock set back a week zeroes the points unpaid", ClockMove.InAnEarlierWeek),
         },
         new("candy left at the week's end")
         {
@@ -23,7 +23,8 @@ public static class Owings
             // Beyond the free rung, which a week without candy pays as well.
             Owed = [Holding.Gold.By(140)],
             Due = WeekEnd,
-            KnownFault = new("a skipped week or the clock set back wipes the candy", "2 weeks forward", "1 week back"),
+            KnownFault = new(
+                "a skipped week or the clock set back wipes the candy", ClockMove.InTheWeekAfterNext, ClockMove.InAnEarlierWeek),
         },
         new("pumpkins lit and not claimed")
         {
@@ -60,7 +61,8 @@ public static class Owings
             },
             Owed = [Holding.Gold.By(300)],
             Due = WeekEnd,
-            KnownFault = new("a start with the clock set back before the entry's week forgets the entry unpaid", "1 week back"),
+            KnownFault = new(
+                "a start with the clock set back before the entry's week forgets the entry unpaid", ClockMove.InAnEarlierWeek),
         },
         new("merge rewards left on the board at the event's end")
         {
