@@ -59,7 +59,7 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
     {
         using var game = Reach(earning);
         var before = Read(game, earning);
-        earning.Earn(game);
+        using var company = Earn(game, earning);
         game.Wait(earning.ShownFor + SettleSeconds);
         ComeBack(game, earning);
         var after = Read(game, earning);
@@ -78,7 +78,7 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
         {
             using var game = Reach(earning);
             var before = Read(game, earning);
-            earning.Earn(game);
+            using var company = Earn(game, earning);
             game.Step(frame);
             way.Stop(game, earning);
             game.Wait(SettleSeconds);
@@ -105,6 +105,15 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
             comeBack(game);
             game.Wait(SettleSeconds);
         }
+    }
+
+    /// <summary>Takes the step that earns, and brings whatever company comes with it.</summary>
+    private static IDisposable? Earn(GameDriver game, Earning earning)
+    {
+        var company = earning.Company?.Invoke(game);
+        earning.Earn(game);
+        game.Game.MakeCurrent();
+        return company;
     }
 
     private static GameDriver Reach(Earning earning)

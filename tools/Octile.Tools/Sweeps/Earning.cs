@@ -13,7 +13,10 @@ public sealed record Earning(string Flow)
     public Action<GameDriver> Reach { get; init; } = _ => { };
 
     /// <summary>The step that earns: a tap, a drop, an ad closed after it was watched.</summary>
-    public required Action<GameDriver> Earn { get; init; }
+    public Action<GameDriver> Earn { get; init; } = _ => { };
+
+    /// <summary>Other players who come at the moment of earning, such as rivals who fill a race room; they go with the game.</summary>
+    public Func<GameDriver, IDisposable>? Company { get; init; }
 
     /// <summary>What the record gains, once, at the moment of earning.</summary>
     public required IReadOnlyList<Grant> Grant { get; init; }

@@ -295,6 +295,22 @@ public static class Earnings
             ShownFor = 3,
             Event = settings => settings.DiceBoard,
         },
+        new("race entry fee")
+        {
+            Setup = () => Saved(new GameSetup().WithAllEvents(), (DataName.MATCH_GUIDE, 2), (DataName.GOLD, 1000)),
+            Reach = game =>
+            {
+                game.Open<MatchStartView>();
+                game.Tap("price");
+                game.Wait(1);
+            },
+            Company = game => Rivals.JoinRace(game, new Random(7)),
+
+            // The full room reaches the lobby in the next frame, which takes the fee and starts the countdown.
+            Earn = game => game.Step(),
+            Grant = [Holding.Gold.By(-100), new Holding("races started", () => LocalData.MatchGuide).By(1)],
+            ShownFor = 6,
+        },
         new("adventure season's last level and its trophy")
         {
             Setup = () => new GameSetup().WithAdventureGame(
