@@ -311,6 +311,24 @@ public static class Earnings
             Grant = [Holding.Gold.By(-100), new Holding("races started", () => LocalData.MatchGuide).By(1)],
             ShownFor = 6,
         },
+        new("adventure revive for an ad")
+        {
+            Setup = () => new GameSetup().WithAdventureGame(12, Boards.Sieve, "14,1,18,-1", score: 210, target: "3_4").WithAds(),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.Play(GameType.Adventure);
+                game.WaitFor<ReviveView>();
+                game.Wait(0.5f);
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.SavedAdventureSingles.By(3)],
+            ShownFor = 1,
+            Event = settings => settings.Adventure,
+            KnownFault = new("a revive paid for and lost: the adventure's dealt singles reach the record only on leaving"),
+        },
         new("adventure season's last level and its trophy")
         {
             Setup = () => new GameSetup().WithAdventureGame(

@@ -41,6 +41,8 @@ public sealed record Holding(string Name, Func<int> Read, Lasts Lasts = Lasts.Fo
     /// <summary>The single cells in the saved tray of the classic game, which a revive deals.</summary>
     public static readonly Holding SavedSingles = new("saved single pieces", () => LocalData.LastBlocksInfo.Split(',').Count(type => type == "0"));
     public static readonly Holding TasksDone = new("classic tasks done", () => LocalData.CurTaskInGameIndex);
+    /// <summary>The single cells in the saved tray of the adventure level, which a revive deals.</summary>
+    public static readonly Holding SavedAdventureSingles = new("saved adventure single pieces", () => LocalData.LastAdventureBlocksInfo.Split(',').Count(type => type == "0"));
     public static readonly Holding BestScore = new("best score", () => LocalData.ClassicBestScore);
 
     public override string ToString() => Name;
