@@ -10,7 +10,7 @@ public sealed class Ledger
     private static readonly (Holding Holding, string Key, int Absent)[] Kept =
         [(Holding.Gold, DataName.GOLD, LocalData.StartingGold), (Holding.Rotations, DataName.PRO_ROTATE, 0)];
 
-    /// <summary>Checks that stay off while the fault that they show is being mended; take a mark off once it is in.</summary>
+    /// <summary>Checks that stay off while their fault is being mended; take a mark off once the mend is in.</summary>
     private static readonly KnownFault? RunningGameKnown =
         new("a crash takes the running game with it: the board and score are saved only on leaving");
 
@@ -42,7 +42,9 @@ public sealed class Ledger
         }
 
         var scene = game.Game.ActiveScene;
-        runningScore = scene is GameScene { IsGameOver: false, InTutorial: false, CanClick: true } classic ? classic.GetCurScore() : null;
+        runningScore = scene is GameScene { IsGameOver: false, InTutorial: false, CanClick: true } classic
+            ? classic.GetCurScore()
+            : null;
         if (scene is AdventureGameScene && scene.Children.OfType<AdventureComplete>().Any() && wonLevel is null)
         {
             wonLevel = LocalData.CurAdventureLevel;
@@ -61,7 +63,8 @@ public sealed class Ledger
         var record = new PreferenceStore(saved);
         foreach (var (holding, key, absent) in Kept)
         {
-            if (balances.TryGetValue(holding, out var balance) && record.GetInt(key, absent) is var stored && stored != balance)
+            var stored = record.GetInt(key, absent);
+            if (balances.TryGetValue(holding, out var balance) && stored != balance)
             {
                 faults.Add($"{holding} was {balance} in play and {stored} in the record");
             }
@@ -82,7 +85,7 @@ public sealed class Ledger
         return faults;
     }
 
-    /// <summary>Starts over from what the new game made of the record, which may rightly have settled something.</summary>
+    /// <summary>Starts over from what the new game makes of the record, which may rightly settle something.</summary>
     public void StartedAgain()
     {
         balances.Clear();

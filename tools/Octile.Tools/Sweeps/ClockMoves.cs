@@ -47,8 +47,10 @@ public sealed class ClockMoves(Density density, bool withKnownFaults = false)
             {
                 var (atOnce, inTheEnd) = (owed[grant.Holding].AtOnce - none[grant.Holding].AtOnce,
                     owed[grant.Holding].InTheEnd - none[grant.Holding].InTheEnd);
-                return atOnce < 0 || atOnce > grant.Amount ? $"{grant.Holding} {atOnce:+#;-#;0} at once, more than the {grant.Amount} owed"
-                    : inTheEnd != grant.Amount ? $"{grant.Holding} {inTheEnd:+#;-#;0} in the end, not {grant.Amount:+#;-#;0}"
+                return atOnce < 0 || atOnce > grant.Amount
+                    ? $"{grant.Holding} {atOnce:+#;-#;0} at once, more than the {grant.Amount} owed"
+                    : inTheEnd != grant.Amount
+                    ? $"{grant.Holding} {inTheEnd:+#;-#;0} in the end, not {grant.Amount:+#;-#;0}"
                     : null;
             }).OfType<string>().ToList();
             return problems.Count == 0 ? null : string.Join("; ", problems);
@@ -59,8 +61,9 @@ public sealed class ClockMoves(Density density, bool withKnownFaults = false)
         }
     }
 
-    /// <summary>How much each holding grew by the move, and by the end of the period in which the debt was earned.</summary>
-    private static Dictionary<Holding, (int AtOnce, int InTheEnd)> Played(Owing owing, ClockMove move, bool open, bool withTheDebt)
+    /// <summary>How much each holding grew by the move, and by the end of the period in which the debt arose.</summary>
+    private static Dictionary<Holding, (int AtOnce, int InTheEnd)> Played(
+        Owing owing, ClockMove move, bool open, bool withTheDebt)
     {
         using var game = GameDriver.Start(owing.Setup());
         if (withTheDebt)

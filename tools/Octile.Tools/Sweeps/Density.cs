@@ -9,7 +9,8 @@ public sealed record Density(bool Dense)
     /// <summary>Further on, every so many frames in a dense run.</summary>
     private const int FarStride = 6;
 
-    public ParallelOptions Parallel { get; } = new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) };
+    public ParallelOptions Parallel { get; } =
+        new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) };
 
     /// <summary>
     /// A dense run stops at every frame near the moment of earning and samples the rest; a quick one doubles its
@@ -19,7 +20,8 @@ public sealed record Density(bool Dense)
     {
         var last = (int)MathF.Ceiling(seconds * Stage.StepsPerSecond);
         var frames = Dense
-            ? Enumerable.Range(0, Math.Min(NearFrames, last)).Concat(Enumerable.Range(0, last / FarStride + 1).Select(i => i * FarStride))
+            ? Enumerable.Range(0, Math.Min(NearFrames, last))
+                .Concat(Enumerable.Range(0, last / FarStride + 1).Select(i => i * FarStride))
             : new[] { 0 }.Concat(Enumerable.Range(0, 16).Select(i => 1 << i).TakeWhile(frame => frame < last));
         return frames.Append(last).Distinct().Order();
     }

@@ -63,12 +63,14 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
         game.Wait(earning.ShownFor + SettleSeconds);
         ComeBack(game, earning);
         var after = Read(game, earning);
-        var played = earning.Grant.ToDictionary(grant => grant.Holding, grant => after[grant.Holding] - before[grant.Holding]);
+        var played = earning.Grant.ToDictionary(
+            grant => grant.Holding, grant => after[grant.Holding] - before[grant.Holding]);
         var wrong = earning.Grant
             .Where(grant => grant.Amount is { } amount && played[grant.Holding] != amount)
             .Select(grant => $"{grant.Holding} {before[grant.Holding]} → {after[grant.Holding]}, expected {grant}")
             .ToList();
-        return (played, wrong.Count == 0 ? null : $"{earning}: played through without a stop, {string.Join("; ", wrong)}");
+        var failure = $"{earning}: played through without a stop, {string.Join("; ", wrong)}";
+        return (played, wrong.Count == 0 ? null : failure);
     }
 
     /// <summary>What is wrong with the record after this stop, or null.</summary>
@@ -86,8 +88,10 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
 
             var after = Read(game, earning);
             var wrong = earning.Grant
-                .Where(grant => way.Keeps(grant.Holding) && after[grant.Holding] - before[grant.Holding] != played[grant.Holding])
-                .Select(grant => $"{grant.Holding} {before[grant.Holding]} → {after[grant.Holding]}, not {played[grant.Holding]:+#;-#;0}")
+                .Where(grant => way.Keeps(grant.Holding))
+                .Where(grant => after[grant.Holding] - before[grant.Holding] != played[grant.Holding])
+                .Select(grant => $"{grant.Holding} {before[grant.Holding]} → {after[grant.Holding]}, " +
+                    $"not {played[grant.Holding]:+#;-#;0}")
                 .ToList();
             return wrong.Count == 0 ? null : $"{way} {frame} frames after earning: {string.Join("; ", wrong)}";
         }
@@ -97,7 +101,7 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
         }
     }
 
-    /// <summary>Comes back to the flow, where it pays what it still owes, or where a second payment would show.</summary>
+    /// <summary>Comes back to the flow, where it pays what it still owes or a second payment shows.</summary>
     private static void ComeBack(GameDriver game, Earning earning)
     {
         if (earning.Return is { } comeBack)

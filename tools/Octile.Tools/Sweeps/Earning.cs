@@ -15,28 +15,28 @@ public sealed record Earning(string Flow)
     /// <summary>The step that earns: a tap, a drop, an ad closed after it was watched.</summary>
     public Action<GameDriver> Earn { get; init; } = _ => { };
 
-    /// <summary>Other players who come at the moment of earning, such as rivals who fill a race room; they go with the game.</summary>
+    /// <summary>Players who come at the moment of earning, such as rivals who fill a race room.</summary>
     public Func<GameDriver, IDisposable>? Company { get; init; }
 
     /// <summary>What the record gains, once, at the moment of earning.</summary>
     public required IReadOnlyList<Grant> Grant { get; init; }
 
     /// <summary>
-    /// Frames from the step that earns until the game takes it on: an ad's answer comes a moment after the ad closes, and
-    /// a candy rung is bought as its candies leave. A program that ends before then has rightly taken and paid nothing.
+    /// Frames from the step that earns until the game takes it on: an ad's answer comes a moment after the ad
+    /// closes, and a candy rung is bought as its candies leave. A program that ends before then rightly pays nothing.
     /// </summary>
     public int ReachesTheGame { get; init; }
 
     /// <summary>Seconds from the moment of earning until the payment's display has ended.</summary>
     public float ShownFor { get; init; } = 3;
 
-    /// <summary>What a player does to come back to the flow after the game stopped, where a second payment would show.</summary>
+    /// <summary>What a player does to come back to the flow, where a second payment would show.</summary>
     public Action<GameDriver>? Return { get; init; }
 
     /// <summary>The event whose end is a way to stop this flow, if it belongs to one.</summary>
     public Func<GameSettings, EventWindow>? Event { get; init; }
 
-    /// <summary>A fault, named in words, that is being mended and still makes this entry fail; it is skipped until then.</summary>
+    /// <summary>A fault that is being mended and still shows in some stops, which are left out until then.</summary>
     public KnownFault? KnownFault { get; init; }
 
     public override string ToString() => Flow;

@@ -224,7 +224,13 @@ public static class Earnings
             Setup = () => new GameSetup().WithMerge(MergeBoard.FirstText),
             Reach = game => game.Open<MergeGiftView>(),
             Earn = game => game.Tap(game.Find<MergeGiftItem>("gift_0").ClaimButton),
-            Grant = [Holding.MergeGifts.By(1), Holding.Gold.AsPlayed, Holding.MergeBoxes.AsPlayed, Holding.Rotations.AsPlayed],
+            Grant =
+            [
+                Holding.MergeGifts.By(1),
+                Holding.Gold.AsPlayed,
+                Holding.MergeBoxes.AsPlayed,
+                Holding.Rotations.AsPlayed,
+            ],
             ShownFor = 3,
             Event = settings => settings.Merge,
         },
@@ -251,7 +257,8 @@ public static class Earnings
             {
                 var setup = new GameSetup();
                 var bubble = MergePlaying.Bubble(Diver, setup.Date, seconds: 200);
-                return setup.WithMerge(MergePlaying.Board($"{bubble}|0|0|0|0|0|0|0|0|0|0|0|0|{Diver}"), level: 7).WithAds();
+                var board = MergePlaying.Board($"{bubble}|0|0|0|0|0|0|0|0|0|0|0|0|{Diver}");
+                return setup.WithMerge(board, level: 7).WithAds();
             },
             Reach = game =>
             {
@@ -270,7 +277,8 @@ public static class Earnings
         },
         new("dice-board level")
         {
-            Setup = () => Saved(new GameSetup().WithAllEvents(), (DataName.MONOPOLY_GUIDE, 1), (DataName.MONOPOLY_CUR_DICE, 4)),
+            Setup = () =>
+                Saved(new GameSetup().WithAllEvents(), (DataName.MONOPOLY_GUIDE, 1), (DataName.MONOPOLY_CUR_DICE, 4)),
             Reach = OpenDiceBoard,
             Earn = game => game.Tap("guide"),
             Grant = [Holding.DiceLevel.By(1), Holding.Dice.By(-1 + 2)],
@@ -280,7 +288,10 @@ public static class Earnings
         },
         new("dice for an ad")
         {
-            Setup = () => Saved(new GameSetup().WithAllEvents().WithAds(), (DataName.MONOPOLY_GUIDE, 2), (DataName.MONOPOLY_CUR_DICE, 0)),
+            Setup = () => Saved(
+                new GameSetup().WithAllEvents().WithAds(),
+                (DataName.MONOPOLY_GUIDE, 2),
+                (DataName.MONOPOLY_CUR_DICE, 0)),
             Reach = game =>
             {
                 game.WaitForAds();
@@ -313,7 +324,8 @@ public static class Earnings
         },
         new("adventure revive for an ad")
         {
-            Setup = () => new GameSetup().WithAdventureGame(12, Boards.Sieve, "14,1,18,-1", score: 210, target: "3_4").WithAds(),
+            Setup = () =>
+                new GameSetup().WithAdventureGame(12, Boards.Sieve, "14,1,18,-1", score: 210, target: "3_4").WithAds(),
             Reach = game =>
             {
                 game.WaitForAds();
@@ -327,12 +339,17 @@ public static class Earnings
             Grant = [Holding.SavedAdventureSingles.By(3)],
             ShownFor = 1,
             Event = settings => settings.Adventure,
-            KnownFault = new("a revive paid for and lost: the adventure's dealt singles reach the record only on leaving"),
+            KnownFault = new("a revive paid for and lost: the adventure's singles reach the record only on leaving"),
         },
         new("adventure season's last level and its trophy")
         {
             Setup = () => new GameSetup().WithAdventureGame(
-                LastAdventureLevel, TopRowGap, "0,-1,-1,-1", score: 50, target: "1_1|2_0|3_0", pieces: AdventureGames.Layer((0, 1))),
+                LastAdventureLevel,
+                TopRowGap,
+                "0,-1,-1,-1",
+                score: 50,
+                target: "1_1|2_0|3_0",
+                pieces: AdventureGames.Layer((0, 1))),
             Reach = game => game.Play(GameType.Adventure),
             Earn = game => new Bot(game).Place(0, 0, 5),
             Grant = [Holding.Trophies.By(1), Holding.Gold.By(500), Holding.Rotations.By(5)],
@@ -345,7 +362,9 @@ public static class Earnings
         new("classic task reward")
         {
             Setup = () => Saved(
-                new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1"), (DataName.Task_IN_GAME_ID, 0), (DataName.Task_IN_GAME_PRO, 299)),
+                new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1"),
+                (DataName.Task_IN_GAME_ID, 0),
+                (DataName.Task_IN_GAME_PRO, 299)),
             Reach = game => game.Play(GameType.Default),
             Earn = game => new Bot(game).Place(0, 0, 7),
             Grant = [Holding.Gold.By(5), Holding.TasksDone.By(1)],
@@ -395,7 +414,7 @@ public static class Earnings
         game.Wait(1.2f);
     }
 
-    /// <summary>Comes back to the board, and puts away a card that is still open, which pays the level it reached.</summary>
+    /// <summary>Comes back to the board and puts away a card still open, which pays the level it reached.</summary>
     private static void ComeBackToDiceBoard(GameDriver game)
     {
         if (!game.Shows<MonopolyView>())
@@ -423,7 +442,7 @@ public static class Earnings
         return setup;
     }
 
-    /// <summary>Opens a view again unless it still shows, as a player who comes back to the flow does, and lets it settle.</summary>
+    /// <summary>Opens a view again unless it still shows, as a player who comes back does; lets it settle.</summary>
     private static void ComeBackTo<T>(GameDriver game, Func<T, bool> settled)
         where T : BaseView, new()
     {

@@ -6,7 +6,7 @@ namespace Octile.Tools;
 /// </summary>
 /// <param name="Fault">The fault, in words.</param>
 /// <param name="Ways">
-/// The stop ways or clock moves it shows in, by name, or by where the clock lands among the weeks; none for all of them.
+/// The stop ways or clock moves it shows in, by name or by where the clock lands among the weeks; none for all.
 /// </param>
 public sealed record KnownFault(string Fault, params string[] Ways)
 {

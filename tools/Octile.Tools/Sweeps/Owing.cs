@@ -3,7 +3,7 @@ namespace Octile.Tools;
 /// <summary>A dated feature with something earned and not yet paid, which it pays once its period has ended.</summary>
 public sealed record Owing(string Feature)
 {
-    /// <summary>The save and settings to start on, with what is owed in them; the game starts on its home screen.</summary>
+    /// <summary>The save and settings to start on; the game starts on its home screen.</summary>
     public required Func<GameSetup> Setup { get; init; }
 
     /// <summary>Plays or sets what is owed, on the home screen.</summary>
@@ -18,7 +18,7 @@ public sealed record Owing(string Feature)
     /// <summary>The event whose end is one of the clock's moves, if the feature belongs to one.</summary>
     public Func<GameSettings, EventWindow>? Event { get; init; }
 
-    /// <summary>A fault, named in words, that is being mended and still makes this entry fail; it is skipped until then.</summary>
+    /// <summary>A fault that is being mended and still shows in some moves, which are left out until then.</summary>
     public KnownFault? KnownFault { get; init; }
 
     public override string ToString() => Feature;
@@ -46,8 +46,10 @@ public sealed record ClockMove(string Name, Func<GameSetup, Owing, DateTime> To)
     /// <summary>For a dense run besides: every day of three weeks forward and of two weeks back.</summary>
     public static IReadOnlyList<ClockMove> EveryDay { get; } =
     [
-        .. Enumerable.Range(2, 20).Where(days => days % 7 != 0).Select(days => By($"{days} days forward", TimeSpan.FromDays(days))),
-        .. Enumerable.Range(2, 13).Where(days => days != 7).Select(days => By($"{days} days back", TimeSpan.FromDays(-days))),
+        .. Enumerable.Range(2, 20).Where(days => days % 7 != 0)
+            .Select(days => By($"{days} days forward", TimeSpan.FromDays(days))),
+        .. Enumerable.Range(2, 13).Where(days => days != 7)
+            .Select(days => By($"{days} days back", TimeSpan.FromDays(-days))),
     ];
 
     public bool AppliesTo(Owing owing) => Name != EventEnd || owing.Event is not null;

@@ -19,12 +19,15 @@ public static class Owings
         new("candy left at the week's end")
         {
             Setup = () => new() { Date = CandyTuesday },
-            Prepare = game => game.Do(() => (LocalData.EverlastingItemNum, LocalData.EverlastingTreasureCnt) = (5000, 0)),
+            Prepare = game =>
+                game.Do(() => (LocalData.EverlastingItemNum, LocalData.EverlastingTreasureCnt) = (5000, 0)),
             // Beyond the free rung, which a week without candy pays as well.
             Owed = [Holding.Gold.By(140)],
             Due = WeekEnd,
             KnownFault = new(
-                "a skipped week or the clock set back wipes the candy", ClockMove.InTheWeekAfterNext, ClockMove.InAnEarlierWeek),
+                "a skipped week or the clock set back wipes the candy",
+                ClockMove.InTheWeekAfterNext,
+                ClockMove.InAnEarlierWeek),
         },
         new("pumpkins lit and not claimed")
         {
@@ -56,13 +59,15 @@ public static class Owings
             Setup = () => new(),
             Prepare = game =>
             {
-                RankGroup.Seed(game.Setup, players: 30, ownPlace: 2, GameUitl.GetWeekIndex(game.Setup.Date), ownScore: 400);
+                var week = GameUitl.GetWeekIndex(game.Setup.Date);
+                RankGroup.Seed(game.Setup, players: 30, ownPlace: 2, week, ownScore: 400);
                 game.Do(() => (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400));
             },
             Owed = [Holding.Gold.By(300)],
             Due = WeekEnd,
             KnownFault = new(
-                "a start with the clock set back before the entry's week forgets the entry unpaid", ClockMove.InAnEarlierWeek),
+                "a start with the clock set back before the entry's week forgets the entry unpaid",
+                ClockMove.InAnEarlierWeek),
         },
         new("merge rewards left on the board at the event's end")
         {
@@ -74,7 +79,8 @@ public static class Owings
         },
     ];
 
-    private static DateTime WeekEnd(GameDriver game) => game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
+    private static DateTime WeekEnd(GameDriver game) =>
+        game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
 
     private static DateTime Midnight(GameDriver game) => game.Now.Date.AddDays(1);
 }

@@ -1,6 +1,6 @@
 namespace Octile.Tools;
 
-/// <summary>A way in which a player stops the game, and the values of the record that it rightly settles or clears.</summary>
+/// <summary>A way in which a player stops the game, and what of the record it rightly settles or clears.</summary>
 public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, params Lasts[] Ends)
 {
     public static readonly StopWay Closed = new("the window closed", (game, _) => game.Restart()) { Restarts = true };
@@ -42,7 +42,8 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
         Lasts.ForTheWeek,
         Lasts.ForTheEvent);
 
-    public static IReadOnlyList<StopWay> All { get; } = [Closed, Killed, Back, SceneChange, Midnight, WeekEnd, EventEnd];
+    public static IReadOnlyList<StopWay> All { get; } =
+        [Closed, Killed, Back, SceneChange, Midnight, WeekEnd, EventEnd];
 
     /// <summary>The program ends, and with it whatever had not yet reached the game, such as an ad's answer.</summary>
     public bool Restarts { get; init; }

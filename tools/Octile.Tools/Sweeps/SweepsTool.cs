@@ -3,15 +3,23 @@ using System.Diagnostics;
 
 namespace Octile.Tools;
 
-/// <summary>Runs the two sweeps, densely if asked, and reports every flow or dated feature that loses or doubles what was earned.</summary>
+/// <summary>
+/// Runs the two sweeps, densely if asked, and reports every flow or dated feature that loses or doubles what was
+/// earned.
+/// </summary>
 public sealed class SweepsTool : ITool
 {
     public Command Create()
     {
         var dense = new Option<bool>("--dense") { Description = "Stop at every frame near the moment of earning." };
         var only = new Option<string?>("--only") { Description = "Only the entries whose name contains this text." };
-        var known = new Option<bool>("--known-faults") { Description = "Also run the stops left out for a known fault." };
-        var command = new Command("sweeps", "Stops every flow that grants something in every way, and moves the clock under every dated feature.")
+        var known = new Option<bool>("--known-faults")
+        {
+            Description = "Also run the stops left out for a known fault.",
+        };
+        var command = new Command(
+            "sweeps",
+            "Stops every flow that grants something in every way, and moves the clock under every dated feature.")
         {
             dense, only, known,
         };
@@ -21,9 +29,10 @@ public sealed class SweepsTool : ITool
             var text = given.GetValue(only) ?? "";
             bool Chosen(string name) => name.Contains(text, StringComparison.OrdinalIgnoreCase);
             var whole = Stopwatch.StartNew();
+            var (earned, clock) = (new EarnedIsKept(density, withKnown), new ClockMoves(density, withKnown));
             var failed =
-                Earnings.All.Where(e => Chosen(e.Flow)).Count(e => Report(e.Flow, () => new EarnedIsKept(density, withKnown).Sweep(e)))
-                + Owings.All.Where(o => Chosen(o.Feature)).Count(o => Report(o.Feature, () => new ClockMoves(density, withKnown).Sweep(o)));
+                Earnings.All.Where(e => Chosen(e.Flow)).Count(e => Report(e.Flow, () => earned.Sweep(e)))
+                + Owings.All.Where(o => Chosen(o.Feature)).Count(o => Report(o.Feature, () => clock.Sweep(o)));
             Console.WriteLine($"{failed} failed, in {whole.Elapsed:mm\\:ss}.");
             return failed == 0 ? 0 : 1;
         });
@@ -36,7 +45,8 @@ public sealed class SweepsTool : ITool
         var clock = Stopwatch.StartNew();
         var (failures, leftOut) = sweep();
         var known = leftOut is null ? "" : $"; left out for a known fault: {leftOut}";
-        Console.WriteLine($"{(failures.Count == 0 ? "kept" : "LOST")}  {name} ({clock.Elapsed.TotalSeconds:0.0} s{known})");
+        var verdict = failures.Count == 0 ? "kept" : "LOST";
+        Console.WriteLine($"{verdict}  {name} ({clock.Elapsed.TotalSeconds:0.0} s{known})");
         foreach (var failure in failures)
         {
             Console.WriteLine($"      {failure}");
