@@ -409,7 +409,7 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    /// <summary>Notes the scene and its popups after every frame, as some show for a moment only, and what was granted.</summary>
+    /// <summary>Notes what was granted, and the scene and its popups, after every frame: some show for a moment.</summary>
     private void Glimpse()
     {
         Game.Game.MakeCurrent();
