@@ -23,6 +23,7 @@ public sealed class Monkey : IDisposable
     private readonly Queue<string> recent = new();
     private readonly HashSet<string> reached = [];
     private readonly HashSet<string> tried = [];
+    private readonly Ledger ledger = new();
     private string lastLook = "";
     private double sameLookSince;
     private Rivals? rivals;
@@ -335,7 +336,19 @@ public sealed class Monkey : IDisposable
     private string Restart(bool killed)
     {
         Dictionary<string, object> saved = [];
-        Game.Restart(killed, meanwhile: () => saved = Game.Setup.Save.Snapshot());
+        List<string> unkept = [];
+        Game.Restart(killed, meanwhile: () =>
+        {
+            saved = Game.Setup.Save.Snapshot();
+            unkept = ledger.Check(saved);
+            ledger.StartedAgain();
+        });
+        if (unkept.Count > 0)
+        {
+            throw Failure($"the record lacks what was granted: {string.Join(", ", unkept)}{Environment.NewLine}" +
+                $"Ledger:{Environment.NewLine}{string.Join(Environment.NewLine, ledger.Entries)}");
+        }
+
         if (!SaveCheck.RolloverDue(saved, Game.Now, Game.Setup.Settings)
             && SaveCheck.UnexplainedDifferences(saved, Game.Setup.Save.Snapshot(), Game.Now) is { Count: > 0 } changed)
         {
@@ -396,9 +409,11 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    /// <summary>Notes the scene and its popups after every frame, as some show for a moment only.</summary>
+    /// <summary>Notes what was granted, and the scene and its popups, after every frame: some show for a moment.</summary>
     private void Glimpse()
     {
+        Game.Game.MakeCurrent();
+        ledger.Watch(Game, GameSeconds);
         if (Game.Game.ActiveScene is not { } scene)
         {
             return;

@@ -3,7 +3,7 @@ namespace Octile.Game;
 // What the player owns.
 public static partial class LocalData
 {
-    private const int StartingGold = 300;
+    public const int StartingGold = 300;
 
     public static int Gold
     {

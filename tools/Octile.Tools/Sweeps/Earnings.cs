@@ -1,0 +1,473 @@
+namespace Octile.Tools;
+
+/// <summary>Every flow of the game that grants something, for the sweeps to stop at.</summary>
+public static class Earnings
+{
+    /// <summary>A Tuesday of a candy week; the default start is one of a points week.</summary>
+    private static readonly DateTime CandyTuesday = new(2025, 1, 21, 12, 0, 0);
+
+    /// <summary>A classic game one cell short of a full bottom row, with two single cells in the tray.</summary>
+    private const string OneRowToGo = "#....... ........ ........ ........ ........ ........ ........ .#######";
+
+    /// <summary>An adventure board one cell short of a full top row.</summary>
+    private const string TopRowGap = "11111.11";
+
+    /// <summary>The last level of the adventure table, whose win is the season's trophy.</summary>
+    private const int LastAdventureLevel = 60;
+
+    /// <summary>A merge item that a bubble holds.</summary>
+    private const int Diver = 6;
+
+    /// <summary>Two pieces that fit nowhere on <see cref="Boards.Sieve"/>.</summary>
+    private const string Stuck = "9,9,-1,-1";
+
+    private static readonly KnownFault AdWatchedForNothing =
+        new("an ad watched for nothing: the reward is dropped once its view has gone", StopWay.Back.Name);
+
+    /// <summary>Frames from closing a watched ad until its answer reaches the game.</summary>
+    private const int AdAnswer = 13;
+
+    public static IReadOnlyList<Earning> All { get; } =
+    [
+        new("points ladder ad boost")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<WeeklyView>(game, "ad"),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
+            Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
+            ShownFor = 6,
+            KnownFault = AdWatchedForNothing,
+        },
+        new("candy ladder ad boost")
+        {
+            Setup = () => new GameSetup { Date = CandyTuesday }.WithAds(),
+            Reach = game => WatchAdFrom<EverlastingTreasureView>(game, "ad"),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
+            ShownFor = 2,
+            KnownFault = AdWatchedForNothing,
+        },
+        new("shop gold for an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<ShopView>(game, "ad", shop => shop.Open(needShowRevive: false)),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
+            ShownFor = 2,
+            KnownFault = AdWatchedForNothing,
+        },
+        new("classic drop")
+        {
+            Setup = () => new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1", score: 100),
+            Reach = game => game.Play(GameType.Default),
+            Earn = game => new Bot(game).Place(0, 7, 0),
+            Grant = [Holding.ClassicScore.By(1 + 10)],
+            ShownFor = 1.5f,
+            KnownFault = new("a crash takes the running game with it: the board and score are saved only on leaving"),
+        },
+        new("classic game's credit")
+        {
+            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), (DataName.GOLD, 50)),
+            Reach = game =>
+            {
+                game.Play(GameType.Default);
+                game.WaitFor<ReviveView>(seconds: 3);
+                game.Wait(0.5f);
+            },
+            Earn = game => game.PressBack(),
+            Grant = [Holding.WeeklyPoints.By(500), Holding.BestScore.By(500)],
+            ShownFor = 4,
+        },
+        new("classic revive for gold")
+        {
+            Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), (DataName.GOLD, 300)),
+            Reach = game =>
+            {
+                game.Play(GameType.Default);
+                game.WaitFor<ReviveView>(seconds: 3);
+                game.Wait(0.5f);
+            },
+            Earn = game => game.Tap("price"),
+            Grant = [Holding.Gold.By(-Globals.REVIVE_GOLD_NEED), Holding.SavedSingles.By(3)],
+            ShownFor = 1,
+            KnownFault = new("a revive paid for and lost: the dealt singles reach the record only on leaving"),
+        },
+        new("adventure win with a chest")
+        {
+            Setup = () => new GameSetup().WithAdventureGame(5, TopRowGap, "0,-1,-1,-1", score: 240),
+            Reach = game => game.Play(GameType.Adventure),
+            Earn = game => new Bot(game).Place(0, 0, 5),
+            Grant = [Holding.AdventureLevel.By(1), Holding.Gold.By(50)],
+            ShownFor = 6,
+            Event = settings => settings.Adventure,
+            KnownFault = new(
+                "an adventure win lost on quitting: it is recorded only as the result view opens",
+                StopWay.Closed.Name, StopWay.Killed.Name, StopWay.SceneChange.Name),
+        },
+        new("calendar claim")
+        {
+            Reach = game => game.Open<SignView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Grant = [Holding.Gold.By(30), Holding.SignedDays.By(1)],
+            ShownFor = 4,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("calendar claim doubled by an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<SignView>(game, LanguageKey.Sign_Double),
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Gold.By(60), Holding.SignedDays.By(1)],
+            ShownFor = 4,
+            KnownFault = AdWatchedForNothing,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("wheel spin")
+        {
+            Reach = game => game.Open<CircleView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_SPIN),
+            Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 7,
+        },
+        new("wheel spin for an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game =>
+            {
+                game.Do(() => LocalData.SpinCountToday = 1);
+                WatchAdFrom<CircleView>(game, "spin-ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 7,
+            KnownFault = AdWatchedForNothing,
+        },
+        new("wheel bonus after the fifth spin")
+        {
+            Reach = game => game.Do(() => LocalData.SpinCountToday = CircleView.AllSpun),
+            Earn = game => game.Do(() => UIManager.instance.ShowView<CircleView>()),
+            Grant = [Holding.Gold.By(100), Holding.Rotations.By(1)],
+            ShownFor = 4,
+            Return = game => ComeBackTo<CircleView>(game, view => view.canClose),
+        },
+        new("points ladder rise")
+        {
+            Reach = game => game.Do(() => (LocalData.LastWeeklyPoint, LocalData.WeeklyPoint) = (4000, 9600)),
+            Earn = game => game.Do(() => UIManager.instance.ShowView<WeeklyView>()),
+            Grant = [Holding.Gold.By(120)],
+            ShownFor = 6,
+            Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
+        },
+        new("candy rung claim")
+        {
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                game.Do(() => (LocalData.EverlastingItemNum, LocalData.EverlastingTreasureCnt) = (2600, 4));
+                game.Open<EverlastingTreasureView>();
+            },
+            Earn = game => game.Tap(game.Find<EverlastingTreasureItem>("rung5").ClaimButton),
+            ReachesTheGame = 16,
+            Grant = [Holding.Candy.By(-1500), Holding.CandyRungs.By(1), Holding.Rotations.By(1)],
+            ShownFor = 5,
+        },
+        new("pumpkin claim")
+        {
+            Reach = game =>
+            {
+                game.Do(() =>
+                {
+                    LocalData.WeeklyPoint = LocalData.LastWeeklyPoint = WeeklyView.Top;
+                    (LocalData.HalloweenScore, LocalData.HalloweenReward) = (5200, 0);
+                });
+                game.Open<HalloweenView>();
+            },
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Grant = [Holding.Gold.By(200)],
+            ShownFor = 3,
+        },
+        new("classic revive for an ad")
+        {
+            Setup = () => new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.Play(GameType.Default);
+                game.WaitFor<ReviveView>(seconds: 3);
+                game.Wait(0.5f);
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.SavedSingles.By(3)],
+            ShownFor = 1,
+            KnownFault = new("a revive paid for and lost: the dealt singles reach the record only on leaving"),
+        },
+        new("merge level-up prize")
+        {
+            Setup = () => new GameSetup().WithMerge(MergePlaying.Board("10|10|10|10"), level: 10, guide: 0x7F),
+            Reach = game => game.OpenMerge(),
+            Earn = game => game.Drag(game.Cell(0).WorldBounds.Center, game.Cell(1).WorldBounds.Center),
+            Grant = [Holding.MergeLevel.By(1), Holding.Gold.By(100), Holding.Rotations.By(5)],
+            ShownFor = 5,
+            Return = ComeBackToMerge,
+            Event = settings => settings.Merge,
+        },
+        new("merge gift")
+        {
+            Setup = () => new GameSetup().WithMerge(MergeBoard.FirstText),
+            Reach = game => game.Open<MergeGiftView>(),
+            Earn = game => game.Tap(game.Find<MergeGiftItem>("gift_0").ClaimButton),
+            Grant =
+            [
+                Holding.MergeGifts.By(1),
+                Holding.Gold.AsPlayed,
+                Holding.MergeBoxes.AsPlayed,
+                Holding.Rotations.AsPlayed,
+            ],
+            ShownFor = 3,
+            Event = settings => settings.Merge,
+        },
+        new("merge boxes for an ad")
+        {
+            Setup = () => new GameSetup().WithMerge(MergePlaying.Board("12"), level: 4, boxes: 0).WithAds(),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.OpenMerge();
+                game.Tap("box");
+                game.WaitFor<GetBoxPopup>();
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.MergeBoxes.By(Globals.MERGE_LOOK_AD_REWARD)],
+            ShownFor = 3,
+            Event = settings => settings.Merge,
+        },
+        new("merge bubble freed by an ad")
+        {
+            Setup = () =>
+            {
+                var setup = new GameSetup();
+                var bubble = MergePlaying.Bubble(Diver, setup.Date, seconds: 200);
+                var board = MergePlaying.Board($"{bubble}|0|0|0|0|0|0|0|0|0|0|0|0|{Diver}");
+                return setup.WithMerge(board, level: 7).WithAds();
+            },
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.OpenMerge();
+                game.TapCell(0);
+                game.Wait(0.3f);
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Bubbles.By(-1)],
+            ShownFor = 2,
+            Event = settings => settings.Merge,
+            KnownFault = AdWatchedForNothing,
+        },
+        new("dice-board level")
+        {
+            Setup = () =>
+                Saved(new GameSetup().WithAllEvents(), (DataName.MONOPOLY_GUIDE, 1), (DataName.MONOPOLY_CUR_DICE, 4)),
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("guide"),
+            Grant = [Holding.DiceLevel.By(1), Holding.Dice.By(-1 + 2)],
+            ShownFor = 8,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("dice for an ad")
+        {
+            Setup = () => Saved(
+                new GameSetup().WithAllEvents().WithAds(),
+                (DataName.MONOPOLY_GUIDE, 2),
+                (DataName.MONOPOLY_CUR_DICE, 0)),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                OpenDiceBoard(game);
+                game.Tap("dice");
+                game.WaitFor<MonopolyGetDicePopup>();
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Dice.By(Globals.MonopolyLookADGetDice)],
+            ShownFor = 3,
+            Event = settings => settings.DiceBoard,
+        },
+        new("race entry fee")
+        {
+            Setup = () => Saved(new GameSetup().WithAllEvents(), (DataName.MATCH_GUIDE, 2), (DataName.GOLD, 1000)),
+            Reach = game =>
+            {
+                game.Open<MatchStartView>();
+                game.Tap("price");
+                game.Wait(1);
+            },
+            Company = game => Rivals.JoinRace(game, new Random(7)),
+
+            // The full room reaches the lobby in the next frame, which takes the fee and starts the countdown.
+            Earn = game => game.Step(),
+            Grant = [Holding.Gold.By(-100), new Holding("races started", () => LocalData.MatchGuide).By(1)],
+            ShownFor = 6,
+        },
+        new("adventure revive for an ad")
+        {
+            Setup = () =>
+                new GameSetup().WithAdventureGame(12, Boards.Sieve, "14,1,18,-1", score: 210, target: "3_4").WithAds(),
+            Reach = game =>
+            {
+                game.WaitForAds();
+                game.Play(GameType.Adventure);
+                game.WaitFor<ReviveView>();
+                game.Wait(0.5f);
+                WatchAdBehind(game, "ad");
+            },
+            Earn = CloseWatchedAd,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.SavedAdventureSingles.By(3)],
+            ShownFor = 1,
+            Event = settings => settings.Adventure,
+            KnownFault = new("a revive paid for and lost: the adventure's singles reach the record only on leaving"),
+        },
+        new("adventure season's last level and its trophy")
+        {
+            Setup = () => new GameSetup().WithAdventureGame(
+                LastAdventureLevel,
+                TopRowGap,
+                "0,-1,-1,-1",
+                score: 50,
+                target: "1_1|2_0|3_0",
+                pieces: AdventureGames.Layer((0, 1))),
+            Reach = game => game.Play(GameType.Adventure),
+            Earn = game => new Bot(game).Place(0, 0, 5),
+            Grant = [Holding.Trophies.By(1), Holding.Gold.By(500), Holding.Rotations.By(5)],
+            ShownFor = 6,
+            Event = settings => settings.Adventure,
+
+            // Here midnight, the week's end and the back key during the goal's banner lose the win as well.
+            KnownFault = new("an adventure win lost on quitting: it is recorded only as the result view opens"),
+        },
+        new("classic task reward")
+        {
+            Setup = () => Saved(
+                new GameSetup().WithClassicGame(OneRowToGo, "0,0,-1,-1"),
+                (DataName.Task_IN_GAME_ID, 0),
+                (DataName.Task_IN_GAME_PRO, 299)),
+            Reach = game => game.Play(GameType.Default),
+            Earn = game => new Bot(game).Place(0, 0, 7),
+            Grant = [Holding.Gold.By(5), Holding.TasksDone.By(1)],
+            ShownFor = 3,
+            Return = game =>
+            {
+                if (game.Game.Scene is not GameScene)
+                {
+                    GoHome(game);
+                    game.Play(GameType.Default);
+                }
+            },
+        },
+    ];
+
+    private static void ComeBackToMerge(GameDriver game)
+    {
+        if (!game.Shows<MergeView>())
+        {
+            GoHome(game);
+            game.OpenMerge();
+        }
+
+        game.Wait(3);
+    }
+
+    /// <summary>Goes to the home screen and closes whatever shows over it, as a player who comes back does.</summary>
+    private static void GoHome(GameDriver game)
+    {
+        if (game.Game.Scene is not HomeScene)
+        {
+            game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+            game.WaitUntil(() => game.Game.Scene is HomeScene);
+            game.Wait(1.5f);
+        }
+
+        for (var tries = 0; tries < 5 && game.Shows<BaseView>(); tries++)
+        {
+            game.PressBack();
+            game.Wait(0.6f);
+        }
+    }
+
+    private static void OpenDiceBoard(GameDriver game)
+    {
+        game.Open<MonopolyView>();
+        game.Wait(1.2f);
+    }
+
+    /// <summary>Comes back to the board and puts away a card still open, which pays the level it reached.</summary>
+    private static void ComeBackToDiceBoard(GameDriver game)
+    {
+        if (!game.Shows<MonopolyView>())
+        {
+            GoHome(game);
+            OpenDiceBoard(game);
+        }
+
+        game.Wait(3);
+        if (game.Nodes.OfType<MonopolyEventCard>().FirstOrDefault() is { isOpen: true })
+        {
+            game.Tap("card");
+            game.Wait(3);
+        }
+    }
+
+    /// <summary>Writes values into the save that the game starts on.</summary>
+    private static GameSetup Saved(GameSetup setup, params (string Key, int Value)[] values)
+    {
+        foreach (var (key, value) in values)
+        {
+            setup.Save.SetInt(key, value);
+        }
+
+        return setup;
+    }
+
+    /// <summary>Opens a view again unless it still shows, as a player who comes back does; lets it settle.</summary>
+    private static void ComeBackTo<T>(GameDriver game, Func<T, bool> settled)
+        where T : BaseView, new()
+    {
+        var view = game.View<T>() ?? game.Open<T>();
+        game.WaitUntil(() => view.IsDestroyed || settled(view), seconds: 10);
+    }
+
+    /// <summary>Opens a view, taps its ad and watches the ad to its end, short of closing it.</summary>
+    private static void WatchAdFrom<T>(GameDriver game, string button, Action<T>? open = null)
+        where T : BaseView, new()
+    {
+        game.WaitForAds();
+        game.Open(open);
+        WatchAdBehind(game, button);
+    }
+
+    /// <summary>Taps an ad's button and watches the ad to its end, short of closing it.</summary>
+    private static void WatchAdBehind(GameDriver game, string button)
+    {
+        game.WaitUntil(() => game.Nodes.Any(node => node.Name == button && game.CanReach(node)), seconds: 60);
+        game.Tap(button);
+        var card = game.WaitFor<FullScreenCard>(seconds: 5);
+        game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
+    }
+
+    /// <summary>Closes a watched ad: the moment its reward is earned.</summary>
+    private static void CloseWatchedAd(GameDriver game) => game.Tap(game.Find<FullScreenCard>().CloseButton);
+}

@@ -1,0 +1,62 @@
+namespace Octile.Tools;
+
+/// <summary>A way in which a player stops the game, and what of the record it rightly settles or clears.</summary>
+public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, params Lasts[] Ends)
+{
+    public static readonly StopWay Closed = new("the window closed", (game, _) => game.Restart()) { Restarts = true };
+
+    public static readonly StopWay Killed = new("a kill", (game, _) => game.Restart(killed: true)) { Restarts = true };
+
+    /// <summary>Back, and back again at once, as a player does who wants out.</summary>
+    public static readonly StopWay Back = new("the back key", (game, _) =>
+    {
+        game.PressBack();
+        game.PressBack();
+    });
+
+    public static readonly StopWay SceneChange = new("a scene change", (game, _) => game.Do(() =>
+    {
+        if (game.Game.Scene is HomeScene)
+        {
+            GameSceneManager.LoadGame(GameType.Default);
+        }
+        else
+        {
+            GameSceneManager.LoadLevel(SceneName.Home);
+        }
+    }));
+
+    public static readonly StopWay Midnight = new(
+        "midnight", (game, _) => game.Now = game.Now.Date.AddDays(1).AddSeconds(0.5), Lasts.ForTheDay);
+
+    public static readonly StopWay WeekEnd = new(
+        "the week's end",
+        (game, _) => game.Now = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)).AddSeconds(0.5),
+        Lasts.ForTheDay,
+        Lasts.ForTheWeek);
+
+    public static readonly StopWay EventEnd = new(
+        "the event's end",
+        (game, earning) => game.Now = earning.Event!(game.Setup.Settings).End.AddSeconds(0.5),
+        Lasts.ForTheDay,
+        Lasts.ForTheWeek,
+        Lasts.ForTheEvent);
+
+    public static IReadOnlyList<StopWay> All { get; } =
+        [Closed, Killed, Back, SceneChange, Midnight, WeekEnd, EventEnd];
+
+    /// <summary>The program ends, and with it whatever had not yet reached the game, such as an ad's answer.</summary>
+    public bool Restarts { get; init; }
+
+    /// <summary>
+    /// Whether this stop, so many frames after the moment of earning, is one the grant must survive. A program that
+    /// ends before the grant has reached the game, as an ad's answer on its way, takes it along.
+    /// </summary>
+    public bool AppliesTo(Earning earning, int frame) =>
+        (this != EventEnd || earning.Event is not null) && !(Restarts && frame < earning.ReachesTheGame);
+
+    /// <summary>The holding is still the player's, as it was granted, after this stop.</summary>
+    public bool Keeps(Holding holding) => !Ends.Contains(holding.Lasts);
+
+    public override string ToString() => Name;
+}
