@@ -4,8 +4,7 @@ namespace Octile.Tests;
 
 /// <summary>
 /// The two sweeps: every flow that grants something, stopped in every way at the frames after its moment of earning,
-/// and every dated feature with something owed while the clock moves. Stops that show a known fault are left out,
-/// and the entry then says so as it is skipped.
+/// and every dated feature with something owed while the clock moves.
 /// </summary>
 public sealed class SweepTests
 {
@@ -18,19 +17,10 @@ public sealed class SweepTests
     [Theory]
     [MemberData(nameof(Flows))]
     public void EarnedIsKept(string flow) =>
-        Check(new EarnedIsKept(Quick).Sweep(Earnings.All.Single(earning => earning.Flow == flow)));
+        Assert.Empty(new EarnedIsKept(Quick).Sweep(Earnings.All.Single(earning => earning.Flow == flow)));
 
     [Theory]
     [MemberData(nameof(Features))]
     public void HoweverTheClockMoves(string feature) =>
-        Check(new ClockMoves(Quick).Sweep(Owings.All.Single(owing => owing.Feature == feature)));
-
-    private static void Check(SweepResult result)
-    {
-        Assert.Empty(result.Failures);
-        if (result.LeftOut is { } known)
-        {
-            Assert.Skip($"Left out for a known fault: {known}");
-        }
-    }
+        Assert.Empty(new ClockMoves(Quick).Sweep(Owings.All.Single(owing => owing.Feature == feature)));
 }

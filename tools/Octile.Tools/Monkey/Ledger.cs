@@ -10,18 +10,12 @@ public sealed class Ledger
     private static readonly (Holding Holding, string Key, int Absent)[] Kept =
         [(Holding.Gold, DataName.GOLD, LocalData.StartingGold), (Holding.Rotations, DataName.PRO_ROTATE, 0)];
 
-    /// <summary>Checks that stay off while their fault is being mended; take a mark off once the mend is in.</summary>
-    private static readonly KnownFault? RunningGameKnown =
-        new("a crash takes the running game with it: the board and score are saved only on leaving");
-
-    private static readonly KnownFault? AdventureWinKnown =
-        new("an adventure win lost on quitting: it is recorded only as the result view opens");
-
     private const int EntriesKept = 20;
 
     private readonly Dictionary<Holding, int> balances = [];
     private readonly Queue<string> entries = new();
     private int? runningScore;
+    private int? playedLevel;
     private int? wonLevel;
 
     /// <summary>The last grants and spends, for the message of a failure.</summary>
@@ -45,14 +39,19 @@ public sealed class Ledger
         runningScore = scene is GameScene { IsGameOver: false, InTutorial: false, CanClick: true } classic
             ? classic.GetCurScore()
             : null;
-        if (scene is AdventureGameScene && scene.Children.OfType<AdventureComplete>().Any() && wonLevel is null)
+        // The level is read while its goal is still ahead: the drop that reaches it opens the next level at once.
+        if (scene is not AdventureGameScene adventure)
         {
-            wonLevel = LocalData.CurAdventureLevel;
-            Note($"{time,8:0.0}s adventure level {wonLevel} won");
+            (playedLevel, wonLevel) = (null, null);
         }
-        else if (wonLevel is { } level && LocalData.CurAdventureLevel != level)
+        else if (!adventure.CheckPieceAllFinish())
         {
-            wonLevel = null;
+            (playedLevel, wonLevel) = (LocalData.CurAdventureLevel, null);
+        }
+        else if (wonLevel is null && playedLevel is { } played)
+        {
+            wonLevel = played;
+            Note($"{time,8:0.0}s adventure level {wonLevel} won");
         }
     }
 
@@ -70,13 +69,13 @@ public sealed class Ledger
             }
         }
 
-        if (RunningGameKnown is null && runningScore is { } score
+        if (runningScore is { } score
             && record.GetInt(DataName.CLASSIC_CUR_SCORE) is var kept && kept != score)
         {
             faults.Add($"the running classic game showed {score} points and the record kept {kept}");
         }
 
-        if (AdventureWinKnown is null && wonLevel is { } won
+        if (wonLevel is { } won
             && record.GetInt(DataName.ADVENTURE_CUR_LEVEL) is var level && level <= won)
         {
             faults.Add($"adventure level {won} was won and the record still holds level {level}");
@@ -89,7 +88,7 @@ public sealed class Ledger
     public void StartedAgain()
     {
         balances.Clear();
-        (runningScore, wonLevel) = (null, null);
+        (runningScore, playedLevel, wonLevel) = (null, null, null);
     }
 
     private void Note(string entry)

@@ -7,18 +7,16 @@ namespace Octile.Tools;
 /// the clock to the end of the period in which it was earned. At no point may more than what is owed have been paid,
 /// and in the end exactly that.
 /// </summary>
-public sealed class ClockMoves(Density density, bool withKnownFaults = false)
+public sealed class ClockMoves(Density density)
 {
     /// <summary>Time for the home screen's ticks to run the rollovers and settlements.</summary>
     private const float SettleSeconds = 3;
 
     /// <summary>Every way in which the feature loses or doubles what it owes; empty when it pays it once.</summary>
-    public SweepResult Sweep(Owing owing)
+    public IReadOnlyList<string> Sweep(Owing owing)
     {
-        var known = withKnownFaults ? null : owing.KnownFault;
-        var start = owing.Setup();
         var cases = from move in density.Dense ? [.. ClockMove.All, .. ClockMove.EveryDay] : ClockMove.All
-                    where move.AppliesTo(owing) && known?.Covers(move.Name, move.Lands(start, owing)) != true
+                    where move.AppliesTo(owing)
                     from open in new[] { true, false }
                     select (move, open);
         var failures = new ConcurrentBag<string>();
@@ -30,7 +28,7 @@ public sealed class ClockMoves(Density density, bool withKnownFaults = false)
             }
         });
 
-        return new([.. failures.Order()], known);
+        return [.. failures.Order()];
     }
 
     /// <summary>

@@ -6,29 +6,23 @@ namespace Octile.Tools;
 /// Plays each flow of the table to its moment of earning and stops the game there, and at frames after it until its
 /// payment has been shown, in every way a player can; after each stop the record must hold the grant exactly once.
 /// </summary>
-public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
+public sealed class EarnedIsKept(Density density)
 {
     /// <summary>Time for the game to come to rest after a stop: home ticks, settlements, popups.</summary>
     private const float SettleSeconds = 3;
 
     /// <summary>Every way in which the flow fails to keep what it granted; empty when it keeps it.</summary>
-    public SweepResult Sweep(Earning earning)
+    public IReadOnlyList<string> Sweep(Earning earning)
     {
-        var known = withKnownFaults ? null : earning.KnownFault;
-        if (known is { Ways.Length: 0 })
-        {
-            return new([], known);
-        }
-
         var (played, failure) = PlayedThrough(earning);
         if (failure is not null)
         {
-            return new([failure], null);
+            return [failure];
         }
 
         var cases = from frame in density.Frames(earning.ShownFor)
                     from way in StopWay.All
-                    where way.AppliesTo(earning, frame) && known?.Covers(way.Name) != true
+                    where way.AppliesTo(earning, frame)
                     select (frame, way);
         var failures = new ConcurrentBag<(int Frame, string Way, string What)>();
         Parallel.ForEach(cases, density.Parallel, stop =>
@@ -39,7 +33,7 @@ public sealed class EarnedIsKept(Density density, bool withKnownFaults = false)
             }
         });
 
-        return new([.. failures.OrderBy(f => f.Way).ThenBy(f => f.Frame).Select(f => $"{earning}: {f.What}")], known);
+        return [.. failures.OrderBy(f => f.Way).ThenBy(f => f.Frame).Select(f => $"{earning}: {f.What}")];
     }
 
     /// <summary>The grant as an uninterrupted flow pays it, which each declared amount must match.</summary>

@@ -36,9 +36,6 @@ public sealed record Earning(string Flow)
     /// <summary>The event whose end is a way to stop this flow, if it belongs to one.</summary>
     public Func<GameSettings, EventWindow>? Event { get; init; }
 
-    /// <summary>A fault that is being mended and still shows in some stops, which are left out until then.</summary>
-    public KnownFault? KnownFault { get; init; }
-
     public override string ToString() => Flow;
 }
 

@@ -21,9 +21,6 @@ public static class Earnings
     /// <summary>Two pieces that fit nowhere on <see cref="Boards.Sieve"/>.</summary>
     private const string Stuck = "9,9,-1,-1";
 
-    private static readonly KnownFault AdWatchedForNothing =
-        new("an ad watched for nothing: the reward is dropped once its view has gone", StopWay.Back.Name);
-
     /// <summary>Frames from closing a watched ad until its answer reaches the game.</summary>
     private const int AdAnswer = 13;
 
@@ -38,7 +35,6 @@ public static class Earnings
             Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
             Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
             ShownFor = 6,
-            KnownFault = AdWatchedForNothing,
         },
         new("candy ladder ad boost")
         {
@@ -48,7 +44,6 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
             ShownFor = 2,
-            KnownFault = AdWatchedForNothing,
         },
         new("shop gold for an ad")
         {
@@ -58,7 +53,6 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
             ShownFor = 2,
-            KnownFault = AdWatchedForNothing,
         },
         new("classic drop")
         {
@@ -67,7 +61,6 @@ public static class Earnings
             Earn = game => new Bot(game).Place(0, 7, 0),
             Grant = [Holding.ClassicScore.By(1 + 10)],
             ShownFor = 1.5f,
-            KnownFault = new("a crash takes the running game with it: the board and score are saved only on leaving"),
         },
         new("classic game's credit")
         {
@@ -94,7 +87,6 @@ public static class Earnings
             Earn = game => game.Tap("price"),
             Grant = [Holding.Gold.By(-Globals.REVIVE_GOLD_NEED), Holding.SavedSingles.By(3)],
             ShownFor = 1,
-            KnownFault = new("a revive paid for and lost: the dealt singles reach the record only on leaving"),
         },
         new("adventure win with a chest")
         {
@@ -104,9 +96,6 @@ public static class Earnings
             Grant = [Holding.AdventureLevel.By(1), Holding.Gold.By(50)],
             ShownFor = 6,
             Event = settings => settings.Adventure,
-            KnownFault = new(
-                "an adventure win lost on quitting: it is recorded only as the result view opens",
-                StopWay.Closed.Name, StopWay.Killed.Name, StopWay.SceneChange.Name),
         },
         new("calendar claim")
         {
@@ -124,7 +113,6 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(60), Holding.SignedDays.By(1)],
             ShownFor = 4,
-            KnownFault = AdWatchedForNothing,
             Return = game => ComeBackTo<SignView>(game, view => view.canClose),
         },
         new("wheel spin")
@@ -146,7 +134,6 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
             ShownFor = 7,
-            KnownFault = AdWatchedForNothing,
         },
         new("wheel bonus after the fifth spin")
         {
@@ -207,7 +194,6 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.SavedSingles.By(3)],
             ShownFor = 1,
-            KnownFault = new("a revive paid for and lost: the dealt singles reach the record only on leaving"),
         },
         new("merge level-up prize")
         {
@@ -273,7 +259,6 @@ public static class Earnings
             Grant = [Holding.Bubbles.By(-1)],
             ShownFor = 2,
             Event = settings => settings.Merge,
-            KnownFault = AdWatchedForNothing,
         },
         new("dice-board level")
         {
@@ -339,7 +324,6 @@ public static class Earnings
             Grant = [Holding.SavedAdventureSingles.By(3)],
             ShownFor = 1,
             Event = settings => settings.Adventure,
-            KnownFault = new("a revive paid for and lost: the adventure's singles reach the record only on leaving"),
         },
         new("adventure season's last level and its trophy")
         {
@@ -357,7 +341,6 @@ public static class Earnings
             Event = settings => settings.Adventure,
 
             // Here midnight, the week's end and the back key during the goal's banner lose the win as well.
-            KnownFault = new("an adventure win lost on quitting: it is recorded only as the result view opens"),
         },
         new("classic task reward")
         {

@@ -18,18 +18,12 @@ public sealed record Owing(string Feature)
     /// <summary>The event whose end is one of the clock's moves, if the feature belongs to one.</summary>
     public Func<GameSettings, EventWindow>? Event { get; init; }
 
-    /// <summary>A fault that is being mended and still shows in some moves, which are left out until then.</summary>
-    public KnownFault? KnownFault { get; init; }
-
     public override string ToString() => Feature;
 }
 
 /// <summary>A move of the device's clock, from the moment of the start.</summary>
 public sealed record ClockMove(string Name, Func<GameSetup, Owing, DateTime> To)
 {
-    public const string InAnEarlierWeek = "in an earlier week";
-    public const string InTheWeekAfterNext = "in the week after next";
-
     private const string EventEnd = "across the event's end";
 
     public static IReadOnlyList<ClockMove> All { get; } =
@@ -53,17 +47,6 @@ public sealed record ClockMove(string Name, Func<GameSetup, Owing, DateTime> To)
     ];
 
     public bool AppliesTo(Owing owing) => Name != EventEnd || owing.Event is not null;
-
-    /// <summary>Where the move lands among the weeks, which is what the ladders and the leaderboard go by.</summary>
-    public string Lands(GameSetup setup, Owing owing) =>
-        (GameUitl.GetWeekIndex(To(setup, owing)) - GameUitl.GetWeekIndex(setup.Date)) switch
-        {
-            < 0 => InAnEarlierWeek,
-            0 => "in the same week",
-            1 => "in the next week",
-            2 => InTheWeekAfterNext,
-            _ => "weeks later",
-        };
 
     public override string ToString() => Name;
 

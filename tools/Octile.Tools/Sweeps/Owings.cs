@@ -14,7 +14,6 @@ public static class Owings
             Prepare = game => game.Do(() => (LocalData.LastWeeklyPoint, LocalData.WeeklyPoint) = (4000, 9600)),
             Owed = [Holding.Gold.By(120)],
             Due = WeekEnd,
-            KnownFault = new("the clock set back a week zeroes the points unpaid", ClockMove.InAnEarlierWeek),
         },
         new("candy left at the week's end")
         {
@@ -24,10 +23,6 @@ public static class Owings
             // Beyond the free rung, which a week without candy pays as well.
             Owed = [Holding.Gold.By(140)],
             Due = WeekEnd,
-            KnownFault = new(
-                "a skipped week or the clock set back wipes the candy",
-                ClockMove.InTheWeekAfterNext,
-                ClockMove.InAnEarlierWeek),
         },
         new("pumpkins lit and not claimed")
         {
@@ -65,9 +60,6 @@ public static class Owings
             },
             Owed = [Holding.Gold.By(300)],
             Due = WeekEnd,
-            KnownFault = new(
-                "a start with the clock set back before the entry's week forgets the entry unpaid",
-                ClockMove.InAnEarlierWeek),
         },
         new("merge rewards left on the board at the event's end")
         {

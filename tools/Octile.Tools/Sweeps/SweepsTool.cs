@@ -13,23 +13,19 @@ public sealed class SweepsTool : ITool
     {
         var dense = new Option<bool>("--dense") { Description = "Stop at every frame near the moment of earning." };
         var only = new Option<string?>("--only") { Description = "Only the entries whose name contains this text." };
-        var known = new Option<bool>("--known-faults")
-        {
-            Description = "Also run the stops left out for a known fault.",
-        };
         var command = new Command(
             "sweeps",
             "Stops every flow that grants something in every way, and moves the clock under every dated feature.")
         {
-            dense, only, known,
+            dense, only,
         };
         command.SetAction(given =>
         {
-            var (density, withKnown) = (new Density(given.GetValue(dense)), given.GetValue(known));
+            var density = new Density(given.GetValue(dense));
             var text = given.GetValue(only) ?? "";
             bool Chosen(string name) => name.Contains(text, StringComparison.OrdinalIgnoreCase);
             var whole = Stopwatch.StartNew();
-            var (earned, clock) = (new EarnedIsKept(density, withKnown), new ClockMoves(density, withKnown));
+            var (earned, clock) = (new EarnedIsKept(density), new ClockMoves(density));
             var failed =
                 Earnings.All.Where(e => Chosen(e.Flow)).Count(e => Report(e.Flow, () => earned.Sweep(e)))
                 + Owings.All.Where(o => Chosen(o.Feature)).Count(o => Report(o.Feature, () => clock.Sweep(o)));
@@ -40,13 +36,12 @@ public sealed class SweepsTool : ITool
     }
 
     /// <summary>Sweeps one entry and prints what it found; true when it failed.</summary>
-    private static bool Report(string name, Func<SweepResult> sweep)
+    private static bool Report(string name, Func<IReadOnlyList<string>> sweep)
     {
         var clock = Stopwatch.StartNew();
-        var (failures, leftOut) = sweep();
-        var known = leftOut is null ? "" : $"; left out for a known fault: {leftOut}";
+        var failures = sweep();
         var verdict = failures.Count == 0 ? "kept" : "LOST";
-        Console.WriteLine($"{verdict}  {name} ({clock.Elapsed.TotalSeconds:0.0} s{known})");
+        Console.WriteLine($"{verdict}  {name} ({clock.Elapsed.TotalSeconds:0.0} s)");
         foreach (var failure in failures)
         {
             Console.WriteLine($"      {failure}");
