@@ -70,6 +70,9 @@ public sealed partial class AdventureGameScene : GameManager
         }
 
         resultShown = true;
+
+        // The settings, opened while the win was being celebrated, give way to its result.
+        Views.GetUI<SettingsView>()?.Close();
         var shown = goal.IsScore ? Math.Min(goal.ScoreCondition, score) : score;
         var level = wonLevel > 0 ? wonLevel : _vo!.Id;
         Views.ShowView<AdventureGameOverView>(view => view.ShowSelf(level, wonLevel > 0, shown, goal));

@@ -168,6 +168,28 @@ public sealed class AdventureWinTests : IDisposable
         Assert.NotEqual(Filled(Boards.Layer(TopRowGap)), Filled(LocalData.LastAdventureBoardInfo));
     }
 
+    [Fact]
+    public void SettingsOpenedDuringTheGoalOverlayGiveWayToTheResultAndStayClosedOnTheNextLevel()
+    {
+        game = GameDriver.Start(new GameSetup().WithAdventureGame(1, TopRowGap, "0,-1,-1,-1", score: 140));
+        game.Play(GameType.Adventure);
+        new Bot(game).Place(0, 0, 5);
+        game.WaitFor<AdventureComplete>();
+        game.PressBack();
+        game.WaitFor<SettingsView>();
+
+        var result = game.WaitFor<AdventureGameOverView>(seconds: 10);
+        game.Wait(1);
+        Assert.False(game.Shows<SettingsView>(), game.Describe());
+        var play = result.SelfAndDescendants().First(node => node.Name == "play");
+        game.WaitUntil(() => result.CanClose && game.CanReach(play), seconds: 10);
+        game.Tap(play);
+        var scene = Assert.IsType<AdventureGameScene>(game.Game.Scene);
+        game.WaitUntil(() => scene.CanClick, seconds: 3);
+        Assert.False(game.Shows<SettingsView>(), game.Describe());
+        Assert.Equal(2, LocalData.CurAdventureLevel);
+    }
+
     private void StopAt(Moment moment)
     {
         switch (moment)
