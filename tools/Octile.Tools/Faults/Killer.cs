@@ -37,20 +37,7 @@ public sealed class Killer : IDisposable
     {
         (random, poker) = (new(seed), new(seed));
         File.WriteAllText(data.PathOf("settings.json"), """{ "ads": { "consent": "NotRequired" } }""");
-        var values = new Dictionary<string, object>
-        {
-            [DataName.NEED_GUIDE] = 0,
-            [DataName.ADVENTURE_ISSUE] = Globals.ADVENTURE_ISSUE_CUR,
-            [DataName.MONOPOLY_ISSUE] = Globals.MONOPOLY_ISSUE_CUR,
-            [DataName.MERGE_ISSUE] = Globals.MERGE_ISSUE_CUR,
-            [DataName.ADVENTURE_GUIDE] = 0,
-            [DataName.MATCH_GUIDE] = 1,
-            [DataName.MERGE_START] = 1,
-            [DataName.MONOPOLY_GUIDE] = 1,
-            [DataName.GOLD] = 1000,
-        };
-        using var file = File.Create(data.PathOf("save.json"));
-        SaveJson.Write(file, values);
+        ReturningPlayer.Write(data.PathOf("save.json"), gold: 1000);
     }
 
     public int Kills { get; private set; }

@@ -157,27 +157,13 @@ public sealed class ClassicWindowTests : IDisposable
     private static bool IsYellow(SkiaSharp.SKColor color) => color.Red > 200 && color.Green > 160 && color.Blue < 110;
 
     /// <summary>A game in which only single cells would fit, and none is held, as a returning player left it.</summary>
-    private void WriteStuckGame()
+    private void WriteStuckGame() => ReturningPlayer.Write(data.PathOf("save.json"), gold: 300, new Dictionary<string, object>
     {
-        var values = new Dictionary<string, object>
-        {
-            [DataName.NEED_GUIDE] = 0,
-            [DataName.ADVENTURE_ISSUE] = Globals.ADVENTURE_ISSUE_CUR,
-            [DataName.MONOPOLY_ISSUE] = Globals.MONOPOLY_ISSUE_CUR,
-            [DataName.MERGE_ISSUE] = Globals.MERGE_ISSUE_CUR,
-            [DataName.ADVENTURE_GUIDE] = 0,
-            [DataName.MATCH_GUIDE] = 1,
-            [DataName.MERGE_START] = 1,
-            [DataName.MONOPOLY_GUIDE] = 1,
-            [DataName.GOLD] = 300,
-            [DataName.CLASSIC_BOARD_INFO] = Boards.Layer(Boards.Sieve),
-            [DataName.CLASSIC_BLOCK_INFO] = "9,9,-1,-1",
-            [DataName.CLASSIC_BLOCK_COLOR] = "3,5,-1,-1",
-            [DataName.CLASSIC_CUR_SCORE] = 500,
-        };
-        using var file = File.Create(data.PathOf("save.json"));
-        SaveJson.Write(file, values);
-    }
+        [DataName.CLASSIC_BOARD_INFO] = Boards.Layer(Boards.Sieve),
+        [DataName.CLASSIC_BLOCK_INFO] = "9,9,-1,-1",
+        [DataName.CLASSIC_BLOCK_COLOR] = "3,5,-1,-1",
+        [DataName.CLASSIC_CUR_SCORE] = 500,
+    });
 
     /// <summary>Where to let go so that the piece, carried above the pointer, has its centre at a point.</summary>
     private static Vector2 PointerFor(Vector2 centre, int type) =>
