@@ -84,6 +84,10 @@ public sealed class MatchStartView : ScreenView
         }
 
         canClick = true;
+        if (RaceSettlement.IsDue)
+        {
+            RaceSettlement.Settle(this, Redraw);
+        }
     }
 
     public override void Escape() => OnClickClose();
@@ -134,6 +138,12 @@ public sealed class MatchStartView : ScreenView
         {
             GameSceneManager.LoadGame(GameType.Match5Man);
             return;
+        }
+
+        if (RaceSettlement.GiveBackFee() is { } fee)
+        {
+            EventSystem.SendMessage(EventType.GoldChange);
+            RewardView.Show(fee);
         }
 
         RoomLobby.LeaveEnded(this);
@@ -256,7 +266,9 @@ public sealed class MatchStartView : ScreenView
         isGoToGaming = true;
         if (LocalData.MatchGuide > 1)
         {
+            // Held until the race opens: should the race close before the player gets there, it is given back.
             LocalData.AddGold(-Fee);
+            LocalData.MatchFeeHeld = Fee;
             EventSystem.SendMessage(EventType.GoldChange);
         }
 
@@ -271,6 +283,14 @@ public sealed class MatchStartView : ScreenView
                 GameUitl.PutEvent("Match5", "event_3", "Start");
                 GameSceneManager.LoadGame(GameType.Match5Man);
             });
+    }
+
+    /// <summary>The race has been settled here and forgotten: the lobby is back to its start.</summary>
+    private void Redraw()
+    {
+        (isPlaying, FirstPlayerNum) = (false, 0);
+        UpdateMatching();
+        FillRows();
     }
 
     private void FillRows()
