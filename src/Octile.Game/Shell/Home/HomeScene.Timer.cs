@@ -40,7 +40,17 @@ public sealed partial class HomeScene
         goRankInfo.UpdateRankInfo();
         GameUitl.CheckMergeRewardAndShow();
         SettleRace();
+        SettleDuel();
         GameUitl.CheckActiveGuide();
+    }
+
+    /// <summary>A duel decided while the player was away is settled here, by its result, unless its lobby is open.</summary>
+    private void SettleDuel()
+    {
+        if (SoloStartView.IsResultDue && Views.GetUI<SoloStartView>() is null && Views.GetUI<SoloResultView>() is null)
+        {
+            Views.ShowView<SoloResultView>();
+        }
     }
 
     /// <summary>A race won but left before its pay, or a fee held for a race that has closed since.</summary>
