@@ -86,7 +86,7 @@ public sealed class MatchStartView : ScreenView
         canClick = true;
         if (RaceSettlement.IsDue)
         {
-            RaceSettlement.Settle(this, Redraw);
+            RaceSettlement.Settle(this);
         }
     }
 
@@ -140,12 +140,7 @@ public sealed class MatchStartView : ScreenView
             return;
         }
 
-        if (RaceSettlement.GiveBackFee() is { } fee)
-        {
-            EventSystem.SendMessage(EventType.GoldChange);
-            RewardView.Show(fee);
-        }
-
+        RaceSettlement.GiveBackFeeAndShow();
         RoomLobby.LeaveEnded(this);
     }
 
@@ -250,6 +245,11 @@ public sealed class MatchStartView : ScreenView
 
             isPlaying = IsFull;
         }
+        else
+        {
+            // Left, or settled and forgotten: the next room is watched from its start.
+            (isPlaying, FirstPlayerNum) = (false, 0);
+        }
 
         UpdateMatching();
         if (Store.HasMatch && isPlaying && FirstPlayerNum < MatchRoomData.RoomSize && !isGoToGaming)
@@ -283,14 +283,6 @@ public sealed class MatchStartView : ScreenView
                 GameUitl.PutEvent("Match5", "event_3", "Start");
                 GameSceneManager.LoadGame(GameType.Match5Man);
             });
-    }
-
-    /// <summary>The race has been settled here and forgotten: the lobby is back to its start.</summary>
-    private void Redraw()
-    {
-        (isPlaying, FirstPlayerNum) = (false, 0);
-        UpdateMatching();
-        FillRows();
     }
 
     private void FillRows()

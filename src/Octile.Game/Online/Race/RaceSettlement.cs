@@ -7,9 +7,6 @@ namespace Octile.Game;
 /// </summary>
 public static class RaceSettlement
 {
-    /// <summary>How long the room may take to answer after a restart, before the place is read as it stands.</summary>
-    public const float RoomPatience = 5;
-
     /// <summary>How long the room may take to show the own finish, as on the result view.</summary>
     public const float PlacePatience = 2;
 
@@ -64,15 +61,20 @@ public static class RaceSettlement
                 Store.AddMatchListener();
             }
 
-            var waited = 0f;
-            for (; Store.MatchRoomData is null && waited < RoomPatience; waited += host.Stage.DeltaTime)
+            // The place is never guessed without the room: the race stays won and unpaid until it answers.
+            while (Store.MatchRoomData is null)
             {
+                if (!IsWonUnpaid)
+                {
+                    yield break;
+                }
+
                 yield return Wait.Frame;
             }
 
             // A finish that never got to the room is sent again, and its place waited for.
             Store.FinishMatch();
-            for (waited = 0; !Store.HasOwnFinish && waited < PlacePatience; waited += host.Stage.DeltaTime)
+            for (var waited = 0f; !Store.HasOwnFinish && waited < PlacePatience; waited += host.Stage.DeltaTime)
             {
                 yield return Wait.Frame;
             }
@@ -86,10 +88,29 @@ public static class RaceSettlement
 
         if ((PayWon() ?? GiveBackFee()) is { } items)
         {
-            EventSystem.SendMessage(EventType.GoldChange);
-            RewardView.Show(items);
+            Announce(items);
             settled?.Invoke();
         }
+    }
+
+    /// <summary>Gives the held fee back, if one is owed, and shows it; whether it was.</summary>
+    public static bool GiveBackFeeAndShow()
+    {
+        if (GiveBackFee() is not { } items)
+        {
+            return false;
+        }
+
+        Announce(items);
+        return true;
+    }
+
+    /// <summary>Every lobby shows that the race is over, and the player what came of it.</summary>
+    private static void Announce(IReadOnlyList<ItemData> items)
+    {
+        EventSystem.SendMessage(EventType.GoldChange);
+        EventSystem.SendMessage(EventType.MatchPlayerUpdate);
+        RewardView.Show(items);
     }
 
     private static void Forget()

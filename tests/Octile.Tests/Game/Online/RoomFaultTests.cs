@@ -97,7 +97,7 @@ public sealed class RoomFaultTests : IDisposable
     }
 
     [Fact]
-    public void ARaceWonJustBeforeTheGameClosedIsPaidOnceAsTheGameStartsAgain()
+    public void ARaceWonJustBeforeTheGameClosedIsPaidOnceByItsPlaceAsTheGameStartsAgain()
     {
         // The player finished third, and the game was closed before the result was shown.
         var racers = Enumerable.Range(0, 5).Select(i => (Id: $"Player{100 + i}", Stars: i < 3 ? 150 : 20, Rank: i < 3 ? (i + 2) % 3 : -1));
@@ -105,14 +105,26 @@ public sealed class RoomFaultTests : IDisposable
             "{{r.Id}}":{"Id":"{{r.Id}}","Score":{{r.Stars}},"Rank":{{r.Rank}}}
             """);
         cloud.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":3,{{string.Join(',', fields)}}}""");
-        var setup = new GameSetup { Cloud = cloud }.WithAllEvents();
+        var setup = new GameSetup { Cloud = cloud, StartOnline = false }.WithAllEvents();
         setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
         setup.Save.SetInt(DataName.MATCH_SCORE, 150);
         setup.Save.SetInt(DataName.GOLD, 1000);
         var game = GameDriver.Start(setup);
         games.Add(game);
-        Assert.True(game.Shows<RewardView>());
+
+        // Without the room the place is not known, and the race waits for it, won and unpaid.
+        game.Wait(10);
+        Assert.False(game.Shows<RewardView>());
+        Assert.Equal(("1000", "150"), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_SCORE)));
+
+        game.Open<MatchStartView>();
+        game.Cloud.Online = true;
+        game.WaitUntil(() => game.Shows<RewardView>(), seconds: 5);
         Assert.Equal(("1100", ""), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_ID)));
+
+        // The lobby beneath no longer offers the race that was paid, but a new one.
+        Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.Play_UI), game.Texts);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.GAME_FREE), game.Texts);
 
         game.Play(GameType.Match5Man);
         game.Wait(3);
