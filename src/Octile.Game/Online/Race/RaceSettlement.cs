@@ -15,9 +15,15 @@ public static class RaceSettlement
     /// <summary>The race is won, and its prize not yet paid.</summary>
     public static bool IsWonUnpaid => Store.HasMatch && LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE;
 
-    /// <summary>A fee was taken for a start that never reached the race, and the race has closed.</summary>
+    /// <summary>
+    /// A fee was taken for a start that never reached the race, and the race is over. A clock set back before the
+    /// race's first day only closes it for a while: the race is still there when the clock comes forward again.
+    /// </summary>
     public static bool HasFeeToGiveBack =>
-        LocalData.MatchFeeHeld > 0 && Store.HasMatch && !IsWonUnpaid && !GameUitl.IsMatch5ManOpen();
+        LocalData.MatchFeeHeld > 0 && Store.HasMatch && !IsWonUnpaid && HasRaceEnded;
+
+    private static bool HasRaceEnded =>
+        !GameConfig.Settings.Race.Open || ServerTime.Now >= GameConfig.Settings.Race.End;
 
     public static bool IsDue => IsWonUnpaid || HasFeeToGiveBack;
 

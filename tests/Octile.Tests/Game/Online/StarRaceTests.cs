@@ -92,7 +92,7 @@ public sealed class StarRaceTests : IDisposable
     /// <summary>
     /// The fee is taken as the room fills, and the game is stopped during the start's countdown. The player comes
     /// back while the race is open and plays it, or the race closes before the player is back, or while the lobby
-    /// waits on its Play: the fee then comes back, once.
+    /// waits on its Play: the fee then comes back, once. A clock set back before the race's days keeps the race.
     /// </summary>
     [Theory]
     [InlineData(0.1f, true, RaceCloses.Never)]
@@ -103,6 +103,7 @@ public sealed class StarRaceTests : IDisposable
     [InlineData(2, false, RaceCloses.BeforeTheReturn)]
     [InlineData(2, true, RaceCloses.InTheLobby)]
     [InlineData(4.5f, false, RaceCloses.InTheLobby)]
+    [InlineData(2, true, RaceCloses.ClockSetBack)]
     public void AFeeTakenForAStartCutShortIsHonouredByTheRaceOrGivenBackOnceItCloses(float after, bool killed, RaceCloses closes)
     {
         var racers = Enumerable.Range(1, 4).Select(Join).ToList();
@@ -123,6 +124,23 @@ public sealed class StarRaceTests : IDisposable
             player.Wait(2);
             Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.Play_UI), player.Texts);
         }
+        else if (closes == RaceCloses.ClockSetBack)
+        {
+            // Before the race's first day the race is closed for a while, not over: it waits, and so does its fee.
+            var now = player.Now;
+            player.Now = player.Setup.Date.Date.AddDays(-3);
+            player.Open<MatchStartView>();
+            player.Wait(1);
+            player.Tap(LanguageKey.Play_UI);
+            player.Wait(3);
+            Assert.Equal((900, false), player.Do(() => (LocalData.Gold, LocalData.MatchID == "")));
+            player.Now = now;
+            player.Restart();
+            player.Open<MatchStartView>();
+            player.Wait(1);
+            player.Tap(LanguageKey.Play_UI);
+            player.Wait(2);
+        }
         else
         {
             player.Open<MatchStartView>();
@@ -132,7 +150,7 @@ public sealed class StarRaceTests : IDisposable
             player.Wait(2);
         }
 
-        if (closes == RaceCloses.Never)
+        if (closes is RaceCloses.Never or RaceCloses.ClockSetBack)
         {
             Assert.IsType<MatchGameScene>(player.Game.Scene);
             Assert.Equal(900, player.Do(() => LocalData.Gold));
@@ -193,6 +211,7 @@ public sealed class StarRaceTests : IDisposable
         Never,
         BeforeTheReturn,
         InTheLobby,
+        ClockSetBack,
     }
 
     private GameDriver Join(int seed)
