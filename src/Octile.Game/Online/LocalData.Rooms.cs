@@ -58,6 +58,13 @@ public static partial class LocalData
         set => Store.SetInt(DataName.MATCH_GUIDE, value);
     }
 
+    /// <summary>The gold taken at a start that has not yet opened the race; 0 once the race has been entered.</summary>
+    public static int MatchFeeHeld
+    {
+        get => Store.GetInt(DataName.MATCH_FEE_HELD);
+        set => Store.SetInt(DataName.MATCH_FEE_HELD, value);
+    }
+
     public static int SoloStatus
     {
         get => Store.GetInt(DataName.SOLO_STATUS);

@@ -51,6 +51,7 @@ public static class DataName
     public const string MATCH_BLOCK_INFO = "MATCH_BLOCK_INFO";
     public const string MATCH_BOARD_INFO = "MATCH_BOARD_INFO";
     public const string MATCH_CUR_SCORE = "MATCH_CUR_SCORE";
+    public const string MATCH_FEE_HELD = "MATCH_FEE_HELD";
     public const string MATCH_GUIDE = "MATCH_GUIDE";
     public const string MATCH_HITS = "MATCH_HITS";
     public const string MATCH_ID = "MATCH_ID";

@@ -37,7 +37,8 @@ public sealed partial class FireBaseManager
         InitRemote();
         InitDatabase();
         AddRankDBListener();
-        if (GameUitl.IsSoloOpen() && LocalData.SoloID.Length > 0)
+        // A duel held from before the tournament closed is still watched, so that it can be settled.
+        if (LocalData.SoloID.Length > 0)
         {
             AddSoloListener();
         }

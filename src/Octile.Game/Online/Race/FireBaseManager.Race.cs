@@ -148,7 +148,7 @@ public sealed partial class FireBaseManager
     public void CleanMatchData()
     {
         RemoveMatchListener();
-        (LocalData.MatchID, LocalData.MatchScore) = ("", 0);
+        (LocalData.MatchID, LocalData.MatchScore, LocalData.MatchFeeHeld) = ("", 0, 0);
         MatchRoomData = null;
     }
 

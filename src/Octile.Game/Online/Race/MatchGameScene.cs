@@ -104,6 +104,8 @@ public sealed class MatchGameScene : OnlineGameScene
             FireBaseManager.Instance.AddMatchListener();
         }
 
+        // The race is entered: the fee of its start has bought what it was paid for.
+        LocalData.MatchFeeHeld = 0;
         curScore = Saved.Score;
         OnMatchPlyerUpdate();
         playerList[0].ShowStars(LandedStars);

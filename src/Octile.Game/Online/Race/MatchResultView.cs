@@ -78,7 +78,7 @@ public sealed class MatchResultView : DialogView
     /// The place is paid once the room shows the own finish, which may come after the banner when the store is slow,
     /// or with what the room shows when the chest has had its time. Paying and forgetting the race are one step, so
     /// that closing the game at any moment neither loses the prize nor pays it twice: until then the race stays won
-    /// and unpaid, and its scene pays it when it opens again.
+    /// and unpaid, and the home screen, the lobby or the race's scene pays it wherever the player goes next.
     /// </summary>
     private void OpenComplete()
     {
@@ -99,11 +99,14 @@ public sealed class MatchResultView : DialogView
             yield return Wait.Frame;
         }
 
+        // Left for home on the way: the popup would go with this scene, so the home screen pays and shows it.
+        if (GameSceneManager.IsLeaving)
+        {
+            yield break;
+        }
+
         var place = FireBaseManager.Instance.GetRankByIndex(0);
-        var items = GameUitl.GetItemDatasByProductStr(RacePrizes.For(place));
-        FireBaseManager.Instance.CleanMatchData();
-        GameUitl.CleanMatchData();
-        LocalData.AddItems(items);
+        var items = RaceSettlement.PayWon();
         ShowPlace(place);
         if (waited < CompleteLock)
         {
@@ -111,7 +114,10 @@ public sealed class MatchResultView : DialogView
         }
 
         _canClose = true;
-        RewardView.Show(items);
+        if (items is not null)
+        {
+            RewardView.Show(items);
+        }
     }
 
     private void ShowPlace(int place)

@@ -84,6 +84,10 @@ public sealed class MatchStartView : ScreenView
         }
 
         canClick = true;
+        if (RaceSettlement.IsDue)
+        {
+            RaceSettlement.Settle(this);
+        }
     }
 
     public override void Escape() => OnClickClose();
@@ -136,6 +140,7 @@ public sealed class MatchStartView : ScreenView
             return;
         }
 
+        RaceSettlement.GiveBackFeeAndShow();
         RoomLobby.LeaveEnded(this);
     }
 
@@ -240,6 +245,11 @@ public sealed class MatchStartView : ScreenView
 
             isPlaying = IsFull;
         }
+        else
+        {
+            // Left, or settled and forgotten: the next room is watched from its start.
+            (isPlaying, FirstPlayerNum) = (false, 0);
+        }
 
         UpdateMatching();
         if (Store.HasMatch && isPlaying && FirstPlayerNum < MatchRoomData.RoomSize && !isGoToGaming)
@@ -256,7 +266,9 @@ public sealed class MatchStartView : ScreenView
         isGoToGaming = true;
         if (LocalData.MatchGuide > 1)
         {
+            // Held until the race opens: should the race close before the player gets there, it is given back.
             LocalData.AddGold(-Fee);
+            LocalData.MatchFeeHeld = Fee;
             EventSystem.SendMessage(EventType.GoldChange);
         }
 

@@ -74,6 +74,9 @@ public sealed partial class SoloStartView : ScreenView
     private static bool IsDecided =>
         ServerTime.Now >= LocalData.SoloEndTime || Store.SoloRoomData is { IsPaired: true, Opponent.IsOver: true };
 
+    /// <summary>A duel was on and is decided, and its result has not been opened: wherever the player is, it is due.</summary>
+    public static bool IsResultDue => IsBattleOn && IsDecided;
+
     public override void Open()
     {
         base.Open();

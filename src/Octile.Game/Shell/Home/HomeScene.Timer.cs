@@ -6,6 +6,8 @@ public sealed partial class HomeScene
     /// <summary>The day's spin count once every spin and the bonus are used up.</summary>
     private const int SpinsUsedUp = Globals.SPIN_MAX_COUNT_ONE_DAY + 1;
 
+    private Routine? raceSettlement;
+
     private static DateTime Tomorrow => ServerTime.Today.AddDays(1);
 
     public void UpdateSignBtn()
@@ -37,7 +39,27 @@ public sealed partial class HomeScene
         UpdateSpinBtn();
         goRankInfo.UpdateRankInfo();
         GameUitl.CheckMergeRewardAndShow();
+        SettleRace();
+        SettleDuel();
         GameUitl.CheckActiveGuide();
+    }
+
+    /// <summary>A duel decided while the player was away is settled here, by its result, unless its lobby is open.</summary>
+    private void SettleDuel()
+    {
+        if (SoloStartView.IsResultDue && Views.GetUI<SoloStartView>() is null && Views.GetUI<SoloResultView>() is null)
+        {
+            Views.ShowView<SoloResultView>();
+        }
+    }
+
+    /// <summary>A race won but left before its pay, or a fee held for a race that has closed since.</summary>
+    private void SettleRace()
+    {
+        if (raceSettlement is not { IsRunning: true } && RaceSettlement.IsDue)
+        {
+            raceSettlement = RaceSettlement.Settle(this, () => UpdateMatch5ManStatus(false));
+        }
     }
 
     private void UpdateDatedButtons()

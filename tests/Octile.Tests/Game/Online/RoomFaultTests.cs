@@ -97,7 +97,7 @@ public sealed class RoomFaultTests : IDisposable
     }
 
     [Fact]
-    public void ARaceWonJustBeforeTheGameClosedIsPaidWhenItsSceneOpensAgain()
+    public void ARaceWonJustBeforeTheGameClosedIsPaidOnceByItsPlaceAsTheGameStartsAgain()
     {
         // The player finished third, and the game was closed before the result was shown.
         var racers = Enumerable.Range(0, 5).Select(i => (Id: $"Player{100 + i}", Stars: i < 3 ? 150 : 20, Rank: i < 3 ? (i + 2) % 3 : -1));
@@ -105,28 +105,49 @@ public sealed class RoomFaultTests : IDisposable
             "{{r.Id}}":{"Id":"{{r.Id}}","Score":{{r.Stars}},"Rank":{{r.Rank}}}
             """);
         cloud.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":3,{{string.Join(',', fields)}}}""");
-        var setup = new GameSetup { Cloud = cloud }.WithAllEvents();
+        var setup = new GameSetup { Cloud = cloud, StartOnline = false }.WithAllEvents();
         setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
         setup.Save.SetInt(DataName.MATCH_SCORE, 150);
+        setup.Save.SetInt(DataName.GOLD, 1000);
         var game = GameDriver.Start(setup);
         games.Add(game);
-        game.Do(() => LocalData.Gold = 1000);
+
+        // Without the room the place is not known, and the race waits for it, won and unpaid.
+        game.Wait(10);
+        Assert.False(game.Shows<RewardView>());
+        Assert.Equal(("1000", "150"), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_SCORE)));
+
+        game.Open<MatchStartView>();
+        game.Cloud.Online = true;
+        game.WaitUntil(() => game.Shows<RewardView>(), seconds: 5);
+        Assert.Equal(("1100", ""), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_ID)));
+
+        // The lobby beneath no longer offers the race that was paid, but a new one.
+        Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.Play_UI), game.Texts);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.GAME_FREE), game.Texts);
 
         game.Play(GameType.Match5Man);
-        game.WaitFor<MatchResultView>();
-        Assert.Equal(("1100", ""), (Saved(game, DataName.GOLD), Saved(game, DataName.MATCH_ID)));
+        game.Wait(3);
+        Assert.False(game.Shows<MatchResultView>());
+        Assert.Equal("1100", Saved(game, DataName.GOLD));
     }
 
     /// <summary>
     /// One racer has finished and another is ahead on stars. The player finishes second, though the stars that the
     /// room showed before the finish would make it third; the store answers the finish only once the result is open.
-    /// The game is killed, or left by the back key, at frames from the winning stars' landing to the prize's popup,
-    /// and the player goes back to the race.
+    /// The game is killed, closed, or left by the back key, at frames from the winning stars' landing to the prize's
+    /// popup, and on the next day or after the race has closed as well; the player then only goes home, and back
+    /// to the lobby.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARaceWonWhileTheStoreLagsIsPaidOnceByTheFinishWhereverItIsLeft(bool killed)
+    [InlineData(Stop.Kill, 0)]
+    [InlineData(Stop.Close, 0)]
+    [InlineData(Stop.BackKey, 0)]
+    [InlineData(Stop.Kill, 1)]
+    [InlineData(Stop.BackKey, 1)]
+    [InlineData(Stop.Kill, 14)]
+    [InlineData(Stop.BackKey, 14)]
+    public void ARaceWonWhileTheStoreLagsIsPaidOnceByTheFinishWhereverItIsLeft(Stop stop, int daysLater)
     {
         int[] stopFrames = [-1, 0, 1, 2, 3, 5, 8, 13, .. Enumerable.Range(1, 22).Select(i => 13 + (i * 15))];
         foreach (var stopFrame in stopFrames)
@@ -143,50 +164,66 @@ public sealed class RoomFaultTests : IDisposable
             game.Cloud.Stalled = true;
             new Bot(game, Skill.Casual, seed: 1).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
 
-            var opened = -1;
+            var (opened, paidBefore) = (-1, false);
             for (var frame = 0; !game.Shows<RewardView>(); frame++)
             {
                 opened = opened < 0 && game.Shows<MatchResultView>() ? frame : opened;
                 game.Cloud.Stalled = opened < 0 || frame < opened + 30;
                 if (frame == stopFrame)
                 {
-                    LeaveAndComeBack(game, killed);
+                    paidBefore = LeaveForHome(game, stop, game.Now.AddDays(daysLater));
                     break;
                 }
 
                 game.Step();
             }
 
-            game.Wait(1);
+            var said = $"{stop} at frame {stopFrame}, {daysLater} days later";
+            if (!paidBefore)
+            {
+                game.WaitUntil(() => game.Shows<RewardView>(), seconds: 10);
+            }
+
+            Assert.True(1050 == LocalData.Gold, said);
+            game.Open<MatchStartView>();
+            game.Wait(3);
             var room = race["Match5Man/2025-01-14/Rooms/room1"];
-            var said = $"{(killed ? "killed" : "left")} at frame {stopFrame}";
             Assert.True((1050, "", 1, 2) == (LocalData.Gold, LocalData.MatchID, room["Player100"]["Rank"].Int, room["CompleteNum"].Int), said);
         }
     }
 
-    /// <summary>Back to the race as a player would: through the home screen's lobby, whose room is full.</summary>
-    private static void LeaveAndComeBack(GameDriver game, bool killed)
+    public enum Stop
     {
-        if (killed)
-        {
-            game.Restart(killed: true);
-        }
-        else
+        Kill,
+        Close,
+        BackKey,
+    }
+
+    /// <summary>
+    /// Away from the race as a player would go, to the home screen, where the player waits. Whether the race was paid
+    /// before the race's scene went: the result view then showed the place and its chest, and only the popup is lost.
+    /// </summary>
+    private static bool LeaveForHome(GameDriver game, Stop stop, DateTime then)
+    {
+        if (stop == Stop.BackKey)
         {
             game.Cloud.Stalled = false;
             game.PressBack();
             game.Wait(0.5f);
-            game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
-            game.Wait(1.5f);
         }
 
-        if (game.Do(() => LocalData.MatchID) != "")
+        var paid = game.Do(() => LocalData.MatchID) == "";
+        if (stop == Stop.BackKey)
         {
-            game.Open<MatchStartView>();
-            game.Wait(1);
-            game.Tap(LanguageKey.Play_UI);
-            game.WaitUntil(() => game.Shows<RewardView>());
+            game.Now = then;
+            game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
         }
+        else
+        {
+            game.Restart(killed: stop == Stop.Kill, meanwhile: () => game.Now = then);
+        }
+
+        return paid;
     }
 
     private static string Racer(int id, int stars, int rank) =>

@@ -97,6 +97,60 @@ public sealed class SoloDuelTests : IDisposable
         Assert.Contains("70", b.Texts);
     }
 
+    /// <summary>
+    /// The fee is taken as the duel is found, and the game is stopped as the curtain falls, during the duel or as its
+    /// time runs out. The opponent plays on to the end and ties; the player comes back after the duel's end, on the
+    /// same day or after the tournament has closed, and only waits on the home screen, then looks into the lobby.
+    /// </summary>
+    [Theory]
+    [InlineData(DuelStop.KillInTheCurtain, 0)]
+    [InlineData(DuelStop.KillInTheCurtain, 14)]
+    [InlineData(DuelStop.KillInTheDuel, 0)]
+    [InlineData(DuelStop.CloseInTheDuel, 14)]
+    [InlineData(DuelStop.KillAsTimeRunsOut, 0)]
+    public void ADuelStoppedAfterItsFeeIsDecidedAndItsWinPaidOnceWhereverThePlayerGoes(DuelStop stop, int daysLater)
+    {
+        var (a, b) = (Start(seed: 1, level: 1), Start(seed: 2, level: 1));
+        a.Tap(LanguageKey.SOLO_FIND);
+        GameDriver.WaitTogether(1, a, b);
+        b.Tap(LanguageKey.SOLO_FIND);
+        for (var frames = 0; a.Do(() => LocalData.Gold) == 1000 && frames < 600; frames++)
+        {
+            a.Step();
+            b.Step();
+        }
+
+        Assert.Equal(950, a.Do(() => LocalData.Gold));
+        GameDriver.WaitTogether(stop switch
+        {
+            DuelStop.KillInTheCurtain => 0.5f,
+            DuelStop.KillAsTimeRunsOut => PastTheClock - 7.5f,
+            _ => 30,
+        }, a, b);
+        a.Restart(killed: stop != DuelStop.CloseInTheDuel, meanwhile: () =>
+        {
+            GameDriver.WaitTogether(PastTheClock + 3, b);
+            a.Now = b.Now.AddDays(daysLater);
+        });
+        a.Wait(4);
+        AssertPaid(b, won: true);
+        Assert.IsType<HomeScene>(a.Game.Scene);
+        Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)));
+        AssertPaid(a, won: true);
+
+        a.Open<SoloStartView>();
+        a.Wait(3);
+        AssertPaid(a, won: true);
+    }
+
+    public enum DuelStop
+    {
+        KillInTheCurtain,
+        KillInTheDuel,
+        CloseInTheDuel,
+        KillAsTimeRunsOut,
+    }
+
     private static void AssertPaid(GameDriver game, bool won) => game.Do(() =>
     {
         const int StartGold = 1000;

@@ -89,11 +89,22 @@ public sealed class StarRaceTests : IDisposable
         Assert.Equal(900, player.Do(() => LocalData.Gold));
     }
 
+    /// <summary>
+    /// The fee is taken as the room fills, and the game is stopped during the start's countdown. The player comes
+    /// back while the race is open and plays it, or the race closes before the player is back, or while the lobby
+    /// waits on its Play: the fee then comes back, once. A clock set back before the race's days keeps the race.
+    /// </summary>
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(2)]
-    [InlineData(4.5f)]
-    public void AFeeTakenForAStartCutShortByAKillIsHonouredByTheRaceAfterwards(float after)
+    [InlineData(0.1f, true, RaceCloses.Never)]
+    [InlineData(2, true, RaceCloses.Never)]
+    [InlineData(4.5f, true, RaceCloses.Never)]
+    [InlineData(0.1f, true, RaceCloses.BeforeTheReturn)]
+    [InlineData(4.5f, true, RaceCloses.BeforeTheReturn)]
+    [InlineData(2, false, RaceCloses.BeforeTheReturn)]
+    [InlineData(2, true, RaceCloses.InTheLobby)]
+    [InlineData(4.5f, false, RaceCloses.InTheLobby)]
+    [InlineData(2, true, RaceCloses.ClockSetBack)]
+    public void AFeeTakenForAStartCutShortIsHonouredByTheRaceOrGivenBackOnceItCloses(float after, bool killed, RaceCloses closes)
     {
         var racers = Enumerable.Range(1, 4).Select(Join).ToList();
         GameDriver.WaitTogether(2, racers);
@@ -103,13 +114,53 @@ public sealed class StarRaceTests : IDisposable
         GameDriver.WaitTogether(after, racers);
         Assert.Equal(900, player.Do(() => LocalData.Gold));
 
-        player.Restart(killed: true);
-        player.Open<MatchStartView>();
-        player.Wait(1);
-        player.Tap(LanguageKey.Play_UI);
+        var closed = player.Setup.Date.Date.AddDays(14);
+        player.Restart(killed, meanwhile: () => player.Now = closes == RaceCloses.BeforeTheReturn ? closed : player.Now);
+        if (closes == RaceCloses.BeforeTheReturn)
+        {
+            // The race's button has gone from the home screen, which gives the fee back by itself.
+            player.WaitUntil(() => player.Shows<RewardView>(), seconds: 3);
+            player.Open<MatchStartView>();
+            player.Wait(2);
+            Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.Play_UI), player.Texts);
+        }
+        else if (closes == RaceCloses.ClockSetBack)
+        {
+            // Before the race's first day the race is closed for a while, not over: it waits, and so does its fee.
+            var now = player.Now;
+            player.Now = player.Setup.Date.Date.AddDays(-3);
+            player.Open<MatchStartView>();
+            player.Wait(1);
+            player.Tap(LanguageKey.Play_UI);
+            player.Wait(3);
+            Assert.Equal((900, false), player.Do(() => (LocalData.Gold, LocalData.MatchID == "")));
+            player.Now = now;
+            player.Restart();
+            player.Open<MatchStartView>();
+            player.Wait(1);
+            player.Tap(LanguageKey.Play_UI);
+            player.Wait(2);
+        }
+        else
+        {
+            player.Open<MatchStartView>();
+            player.Wait(1);
+            player.Now = closes == RaceCloses.InTheLobby ? closed : player.Now;
+            player.Tap(LanguageKey.Play_UI);
+            player.Wait(2);
+        }
+
+        if (closes is RaceCloses.Never or RaceCloses.ClockSetBack)
+        {
+            Assert.IsType<MatchGameScene>(player.Game.Scene);
+            Assert.Equal(900, player.Do(() => LocalData.Gold));
+            return;
+        }
+
         player.Wait(2);
-        Assert.IsType<MatchGameScene>(player.Game.Scene);
-        Assert.Equal(900, player.Do(() => LocalData.Gold));
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal((1000, ""), player.Do(() => (LocalData.Gold, LocalData.MatchID)));
     }
 
     [Fact]
@@ -153,6 +204,14 @@ public sealed class StarRaceTests : IDisposable
         cut.Do(() => FireBaseManager.Instance.SaveMatchPlayer(40));
         GameDriver.WaitTogether(1, racers);
         Assert.Contains("40", other.Texts);
+    }
+
+    public enum RaceCloses
+    {
+        Never,
+        BeforeTheReturn,
+        InTheLobby,
+        ClockSetBack,
     }
 
     private GameDriver Join(int seed)

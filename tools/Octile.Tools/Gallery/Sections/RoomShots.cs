@@ -46,11 +46,17 @@ public sealed class RoomShots : IGallerySection
         }, setup => Race(setup, 4, 62)),
         new("rooms/race-result-complete", game =>
         {
-            // A race won opens its result as its scene opens, and pays it two seconds later.
-            game.Do(() => GameSceneManager.LoadGame(GameType.Match5Man));
-            game.WaitFor<MatchResultView>();
+            // The last star lands: the result opens, and pays two seconds later. A race won before the start would
+            // be settled by the home screen instead.
+            game.Play(GameType.Match5Man);
+            game.Do(() => LocalData.MatchScore = Globals.MATCH_TARGET_SCORE);
+            game.Open<MatchResultView>();
             game.Wait(1.1f);
-        }, setup => Race(setup, 4, 150, rank: 1)),
+        }, setup =>
+        {
+            Race(setup, 4, 150, rank: 1);
+            setup.Save.SetInt(DataName.MATCH_SCORE, Globals.MATCH_TARGET_SCORE - 1);
+        }),
         new("rooms/duel-lobby-first", game => game.Open<SoloStartView>(), Open),
         new("rooms/duel-lobby", game => game.Open<SoloStartView>(), setup => Duelist(setup, level: 3)),
         new("rooms/duel-matching", game =>
@@ -86,12 +92,12 @@ public sealed class RoomShots : IGallerySection
             game.Do(() => LocalData.SoloScore = 1480);
             game.Open<SoloResultView>();
             game.Wait(2.2f);
-        }, setup => Duel(setup, 1210, 1)),
+        }, setup => Duel(setup, 1210, 0)),
         new("rooms/duel-lose", game =>
         {
             game.Play(GameType.Solo);
             game.Open<SoloResultView>();
-        }, setup => Duel(setup, 1210, 1)),
+        }, setup => Duel(setup, 1210, 0)),
         new("rooms/duel-trophy", game => OpenAndWait<SoloTrophyView>(game, 0.8f), setup => Duelist(setup, 4)),
         new("rooms/duel-cups", game =>
         {
