@@ -370,6 +370,31 @@ public static class Earnings
                 }
             },
         },
+        new("leaderboard gold at the week's end")
+        {
+            // A candy week whose free rung is taken, so that only the leaderboard pays at its end, and the week after
+            // it is a points week, whose end pays nothing that was not played.
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                var week = GameUitl.GetWeekIndex(game.Setup.Date);
+                RankGroup.Seed(game.Setup, players: 30, ownPlace: 2, week, ownScore: 400);
+                game.Do(() =>
+                {
+                    (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400);
+                    LocalData.EverlastingTreasureCnt = 1;
+                });
+            },
+            // The game starts again after the week has ended, and the home screen gives the week's place its gold.
+            Earn = game =>
+            {
+                var end = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
+                game.Restart(meanwhile: () => game.Now = end.AddSeconds(0.5));
+            },
+            Grant = [Holding.Gold.By(300)],
+            ShownFor = 5,
+            Return = GoHome,
+        },
         new("calendar claim that opens a box")
         {
             Setup = () => Saved(new GameSetup(), (DataName.TOTAL_SIGN_DAYS, 7)),
