@@ -17,6 +17,7 @@ public sealed class Ledger
     private int? runningScore;
     private int? playedLevel;
     private int? wonLevel;
+    private AdventureGameScene? attempt;
 
     /// <summary>The last grants and spends, for the message of a failure.</summary>
     public IEnumerable<string> Entries => entries;
@@ -39,10 +40,12 @@ public sealed class Ledger
         runningScore = scene is GameScene { IsGameOver: false, InTutorial: false, CanClick: true } classic
             ? classic.GetCurScore()
             : null;
-        // The level is read while its goal is still ahead: the drop that reaches it opens the next level at once.
-        if (scene is not AdventureGameScene adventure)
+        // The level is read while its goal is still ahead: the drop that reaches it opens the next level at once. A
+        // level that has just started may read as reached before its goal is set, so each attempt starts afresh.
+        if (scene is not AdventureGameScene adventure || !ReferenceEquals(scene, attempt))
         {
             (playedLevel, wonLevel) = (null, null);
+            attempt = scene as AdventureGameScene;
         }
         else if (!adventure.CheckPieceAllFinish())
         {
@@ -88,7 +91,7 @@ public sealed class Ledger
     public void StartedAgain()
     {
         balances.Clear();
-        (runningScore, playedLevel, wonLevel) = (null, null, null);
+        (runningScore, playedLevel, wonLevel, attempt) = (null, null, null, null);
     }
 
     private void Note(string entry)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Octile.Tools;
 
 /// <summary>
@@ -17,6 +19,9 @@ public sealed class Rivals : IDisposable
     /// <summary>A rival moves about once in so many frames: about as often as a player who thinks a little.</summary>
     private const int FramesPerMove = 90;
 
+    /// <summary>The rivals of each game that has some, so that what plays that game can let them play along.</summary>
+    private static readonly ConditionalWeakTable<GameDriver, Rivals> OfHost = [];
+
     private readonly List<Rival> rivals = [];
     private readonly Random random;
 
@@ -24,10 +29,15 @@ public sealed class Rivals : IDisposable
 
     public int Count => rivals.Count;
 
+    /// <summary>The rivals who joined this game.</summary>
+    public static Rivals Of(GameDriver host) =>
+        OfHost.TryGetValue(host, out var rivals) ? rivals : throw new InvalidOperationException("No rivals joined.");
+
     /// <summary>Fills the race room that the game waits in.</summary>
     public static Rivals JoinRace(GameDriver host, Random random)
     {
         var rivals = new Rivals(random);
+        OfHost.AddOrUpdate(host, rivals);
         for (var i = 1; i < MatchRoomData.RoomSize; i++)
         {
             var game = rivals.Start(host);
@@ -42,6 +52,7 @@ public sealed class Rivals : IDisposable
     public static Rivals JoinDuel(GameDriver host, Random random, int level)
     {
         var rivals = new Rivals(random);
+        OfHost.AddOrUpdate(host, rivals);
         for (var i = 0; i < DuelRivals; i++)
         {
             var game = rivals.Start(host, save =>
@@ -62,6 +73,22 @@ public sealed class Rivals : IDisposable
         foreach (var rival in rivals)
         {
             rival.KeepPace(seconds);
+        }
+    }
+
+    /// <summary>Plays the game and its rivals side by side, a short stretch at a time, until it is done.</summary>
+    public void Along(GameDriver host, Func<bool> done, float seconds = 30)
+    {
+        const float Stretch = 0.1f;
+        for (var waited = 0f; !done(); waited += Stretch)
+        {
+            if (waited > seconds)
+            {
+                throw new TimeoutException($"Not done after {seconds} s with the rivals. {host.Describe()}");
+            }
+
+            host.Wait(Stretch);
+            KeepPace(Stretch);
         }
     }
 

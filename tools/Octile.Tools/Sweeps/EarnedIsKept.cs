@@ -51,7 +51,9 @@ public sealed class EarnedIsKept(Density density)
 
     private static (Dictionary<Holding, int> Played, string? Failure) PlayedThroughOnce(Earning earning)
     {
-        using var game = Reach(earning);
+        var (game, first) = Reach(earning);
+        using var _ = game;
+        using var firstCompany = first;
         var before = Read(game, earning);
         using var company = Earn(game, earning);
         game.Wait(earning.ShownFor + SettleSeconds);
@@ -72,7 +74,9 @@ public sealed class EarnedIsKept(Density density)
     {
         try
         {
-            using var game = Reach(earning);
+            var (game, first) = Reach(earning);
+            using var _ = game;
+            using var firstCompany = first;
             var before = Read(game, earning);
             using var company = Earn(game, earning);
             game.Step(frame);
@@ -108,22 +112,26 @@ public sealed class EarnedIsKept(Density density)
     /// <summary>Takes the step that earns, and brings whatever company comes with it.</summary>
     private static IDisposable? Earn(GameDriver game, Earning earning)
     {
-        var company = earning.Company?.Invoke(game);
+        var company = earning.CompanyFirst ? null : earning.Company?.Invoke(game);
         earning.Earn(game);
         game.Game.MakeCurrent();
         return company;
     }
 
-    private static GameDriver Reach(Earning earning)
+    /// <summary>Starts the game and plays to the moment of earning, with the company that comes first.</summary>
+    private static (GameDriver Game, IDisposable? Company) Reach(Earning earning)
     {
         var game = GameDriver.Start(earning.Setup());
+        IDisposable? company = null;
         try
         {
+            company = earning.CompanyFirst ? earning.Company?.Invoke(game) : null;
             earning.Reach(game);
-            return game;
+            return (game, company);
         }
         catch
         {
+            company?.Dispose();
             game.Dispose();
             throw;
         }

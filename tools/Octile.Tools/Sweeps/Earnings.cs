@@ -24,6 +24,15 @@ public static class Earnings
     /// <summary>Frames from closing a watched ad until its answer reaches the game.</summary>
     private const int AdAnswer = 13;
 
+    /// <summary>Pass money as all the levels reached and the money towards the next: what a tile or game adds.</summary>
+    private static readonly Holding PassMoney = new(
+        "pass money",
+        () => Enumerable.Range(0, MonopolyActivityData.mSelfData.ReachedLevel)
+            .Sum(MonopolyActivityData.mSelfData.GetNextTargetNum) + LocalData.MonopolyMoney,
+        Lasts.ForTheEvent);
+
+    private static readonly Holding DuelLevel = new("duel level", () => LocalData.SoloLevel);
+
     public static IReadOnlyList<Earning> All { get; } =
     [
         new("points ladder ad boost")
@@ -361,7 +370,274 @@ public static class Earnings
                 }
             },
         },
+        new("leaderboard gold at the week's end")
+        {
+            // A candy week whose free rung is taken, so that only the leaderboard pays at its end, and the week after
+            // it is a points week, whose end pays nothing that was not played.
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                var week = GameUitl.GetWeekIndex(game.Setup.Date);
+                RankGroup.Seed(game.Setup, players: 30, ownPlace: 2, week, ownScore: 400);
+                game.Do(() =>
+                {
+                    (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400);
+                    LocalData.EverlastingTreasureCnt = 1;
+                });
+            },
+            // The game starts again after the week has ended, and the home screen gives the week's place its gold.
+            Earn = game =>
+            {
+                var end = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
+                game.Restart(meanwhile: () => game.Now = end.AddSeconds(0.5));
+            },
+            Grant = [Holding.Gold.By(300)],
+            ShownFor = 5,
+            Return = GoHome,
+        },
+        new("calendar claim that opens a box")
+        {
+            Setup = () => Saved(new GameSetup(), (DataName.TOTAL_SIGN_DAYS, 7)),
+            Reach = game => game.Open<SignView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Grant = [Holding.Gold.By(30 + 100), Holding.Rotations.By(1), Holding.SignedDays.By(1)],
+            ShownFor = 5,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("merge level")
+        {
+            Setup = () => new GameSetup().WithMerge(MergePlaying.Board("5|5"), level: 5, guide: 0x7F),
+            Reach = game => game.OpenMerge(),
+            Earn = game => game.Drag(game.Cell(0).WorldBounds.Center, game.Cell(1).WorldBounds.Center),
+            Grant = [Holding.MergeLevel.By(1)],
+            ShownFor = 4,
+            Return = ComeBackToMerge,
+            Event = settings => settings.Merge,
+        },
+        new("merge event's end payout")
+        {
+            Setup = () => new GameSetup().WithMerge("12|12|15|20|3|0", level: 6, guide: 0x3F),
+            Earn = game => game.Now = game.Setup.Settings.Merge.End.AddSeconds(0.5),
+            Grant = [Holding.Gold.By(1 + 1 + 20), Holding.Rotations.By(1)],
+            ShownFor = 5,
+
+            // The home screen settles the ended event, so a player who was elsewhere is paid on coming back.
+            Return = GoHome,
+        },
+        new("dice-board gold tile")
+        {
+            Setup = () => OnTheDiceBoard(seed: 2, slot: 1),
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("dice"),
+            Grant = [Holding.Gold.By(20), Holding.Dice.By(-1)],
+            ShownFor = 4,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("dice-board pass money tile")
+        {
+            Setup = () => OnTheDiceBoard(seed: 4, slot: 0),
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("dice"),
+            Grant = [PassMoney.By(300), Holding.Dice.By(-1)],
+            ShownFor = 4,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("dice-board dice card")
+        {
+            Setup = () => OnTheDiceBoard(seed: 1, slot: 1),
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("dice"),
+            Grant = [Holding.Dice.By(-1 + MonopolyEventSlotData.CardDice)],
+            ShownFor = 6,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("dice bought for gold")
+        {
+            Setup = () => Saved(
+                new GameSetup().WithAllEvents(),
+                (DataName.MONOPOLY_GUIDE, 2),
+                (DataName.MONOPOLY_CUR_DICE, 0),
+                (DataName.GOLD, 500)),
+            Reach = game =>
+            {
+                OpenDiceBoard(game);
+                game.Tap("dice");
+                game.WaitFor<MonopolyGetDicePopup>();
+                game.Wait(0.3f);
+            },
+            Earn = game => game.Tap("price"),
+            Grant = [Holding.Gold.By(-Globals.MonopolyBuyDice_Gold), Holding.Dice.By(Globals.MonopolyBuyDice_Num)],
+            ShownFor = 3,
+            Event = settings => settings.DiceBoard,
+        },
+        new("treasure house prize")
+        {
+            Setup = () => OnTheDiceBoard(seed: 1, slot: 4),
+            Reach = game =>
+            {
+                OpenDiceBoard(game);
+                game.Tap("dice");
+                var house = game.WaitFor<TreasureHouseView>(seconds: 10);
+                game.Wait(2);
+                foreach (var box in house.Boxes)
+                {
+                    game.Tap(box);
+                }
+
+                ClaimableMiniGamePrize(game);
+            },
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Grant = [PassMoney.AsPlayed],
+            ShownFor = 4,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("bubble game prize")
+        {
+            Setup = () => OnTheDiceBoard(seed: 2, slot: 3),
+            Reach = game =>
+            {
+                OpenDiceBoard(game);
+                game.Tap("dice");
+                game.WaitFor<ShootBubbleView>(seconds: 10);
+                game.Wait(1.2f);
+                game.Tap(Vector2.Zero);
+                var board = game.Find<ShootBoard>();
+                game.WaitUntil(() => board.mGameRunning, seconds: 7);
+                while (board.mGameRunning)
+                {
+                    var bubble = game.Nodes.OfType<ShootBubbleItem>()
+                        .FirstOrDefault(b => b.mIsFloating && game.CanReach(b));
+                    if (bubble is not null)
+                    {
+                        game.Tap(bubble.WorldPosition);
+                    }
+
+                    game.Wait(0.4f);
+                }
+
+                ClaimableMiniGamePrize(game);
+            },
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Grant = [PassMoney.AsPlayed],
+            ShownFor = 4,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("race prize for the first place")
+        {
+            Setup = () => Saved(new GameSetup().WithAllEvents(), (DataName.MATCH_GUIDE, 2), (DataName.GOLD, 1000)),
+            Company = game => Rivals.JoinRace(game, new Random(7)),
+            CompanyFirst = true,
+            Reach = game =>
+            {
+                game.Open<MatchStartView>();
+                game.Tap("price");
+                game.WaitUntil(() => game.Game.Scene is MatchGameScene { CanClick: true }, seconds: 20);
+                game.Do(() => LocalData.MatchScore = Globals.MATCH_TARGET_SCORE - 1);
+            },
+            Earn = game => new Bot(game).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE),
+            Grant = [Holding.Gold.By(200)],
+            ShownFor = 6,
+            Return = ComeBackToRace,
+        },
+        new("duel fee")
+        {
+            Setup = () => Saved(
+                new GameSetup().WithAllEvents(),
+                (DataName.SOLO_LEVEL, 1),
+                (DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel),
+                (DataName.GOLD, 1000)),
+            Company = game => Rivals.JoinDuel(game, new Random(7), level: 1),
+            CompanyFirst = true,
+            Reach = game =>
+            {
+                game.Open<SoloStartView>();
+                game.Tap(LanguageKey.SOLO_FIND);
+                Rivals.Of(game).Along(game, () => game.Do(() => FireBaseManager.Instance.SoloRoomData?.IsPaired == true));
+            },
+
+            // The rival's word that it is ready: the duel starts, and its fee is taken.
+            Earn = game => Rivals.Of(game).Along(game, () => game.Do(() => LocalData.Gold) < 1000),
+            Grant = [Holding.Gold.By(-50)],
+            ShownFor = 5,
+        },
+        new("duel prize")
+        {
+            Setup = () => Saved(
+                new GameSetup().WithAllEvents(),
+                (DataName.SOLO_LEVEL, 1),
+                (DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel),
+                (DataName.GOLD, 1000)),
+            Company = game => Rivals.JoinDuel(game, new Random(7), level: 1),
+            CompanyFirst = true,
+            Reach = game =>
+            {
+                game.Open<SoloStartView>();
+                game.Tap(LanguageKey.SOLO_FIND);
+                Rivals.Of(game).Along(game, () => game.Game.Scene is SoloGameScene);
+
+                // Past the count-down, which sets the duel's clock.
+                Rivals.Of(game).Along(game, () => game.Texts.Any(text => text.StartsWith("02:")), seconds: 8);
+                game.Do(() => GameManager.instance!.UpdateScore(5000));
+            },
+            Earn = DuelTimeUp,
+            Grant = [Holding.Gold.By(100), DuelLevel.By(1)],
+            ShownFor = 7,
+        },
+        new("guided first duel's prize")
+        {
+            Setup = () => Saved(new GameSetup { StartOnline = false }.WithAllEvents(), (DataName.SOLO_LEVEL, 0)),
+            Reach = game =>
+            {
+                game.Open<SoloStartView>();
+                game.Tap(LanguageKey.SOLO_FIND);
+                game.WaitFor<SoloGameScene>(seconds: 4);
+
+                // Past the count-down, which sets the duel's clock.
+                game.Wait(4);
+                game.Do(() => GameManager.instance!.UpdateScore(40));
+            },
+            Earn = DuelTimeUp,
+            Grant = [Holding.Gold.By(100), DuelLevel.By(1)],
+            ShownFor = 7,
+        },
     ];
+
+    /// <summary>The duel's time runs out, and the duel is decided as its clock next ticks.</summary>
+    private static void DuelTimeUp(GameDriver game)
+    {
+        game.Now = game.Now.AddSeconds(SoloGameScene.BattleSeconds);
+        game.WaitUntil(() => game.Texts.Contains("00:00"), seconds: 2);
+    }
+
+    /// <summary>A dice board past its first game, the token on a tile, whose next roll the seed decides.</summary>
+    private static GameSetup OnTheDiceBoard(int seed, int slot) => Saved(
+        new GameSetup { Seed = seed }.WithAllEvents(),
+        (DataName.MONOPOLY_GUIDE, 2),
+        (DataName.MONOPOLY_CUR_DICE, 4),
+        (DataName.MONOPOLY_CUR_SLOT, slot));
+
+    /// <summary>Lets a mini-game's prize count up until it can be claimed.</summary>
+    private static void ClaimableMiniGamePrize(GameDriver game) =>
+        game.WaitUntil(() => game.Nodes.OfType<MiniGameSettleBoard>().Any(board => board.CanClaim), seconds: 15);
+
+    /// <summary>Comes back to a race still saved as running, through its lobby, as a player who left it does.</summary>
+    private static void ComeBackToRace(GameDriver game)
+    {
+        if (game.Game.Scene is MatchGameScene || game.Do(() => LocalData.MatchID).Length == 0)
+        {
+            return;
+        }
+
+        GoHome(game);
+        game.Open<MatchStartView>();
+        game.Tap(LanguageKey.Play_UI);
+        game.Wait(8);
+    }
 
     private static void ComeBackToMerge(GameDriver game)
     {

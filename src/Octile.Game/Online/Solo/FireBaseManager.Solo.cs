@@ -18,6 +18,9 @@ public sealed partial class FireBaseManager
     /// <summary>The held room as its last snapshot showed it; null when none is cached.</summary>
     public SoloRoomData? SoloRoomData { get; set; }
 
+    /// <summary>The duel settled and not yet shown: whether it was won, and the prize it paid.</summary>
+    public (bool Won, int Prize)? SoloSettled { get; set; }
+
     /// <summary>Whether a room is held: a room of the cloud, or the guided match.</summary>
     public static bool HasSoloRoom => LocalData.SoloID.Length > 0;
 

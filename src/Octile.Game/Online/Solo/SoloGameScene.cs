@@ -94,6 +94,7 @@ public sealed class SoloGameScene : OnlineGameScene
         var decided = IsTimeUp || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsOver));
         if (decided)
         {
+            SoloResultView.Settle();
             OpenResult();
         }
         else
@@ -206,6 +207,7 @@ public sealed class SoloGameScene : OnlineGameScene
             CloseOtherView();
             if (NetworkOK || !popupOpen)
             {
+                SoloResultView.Settle();
                 Run(TimeUp());
             }
             else

@@ -44,39 +44,57 @@ public sealed class SoloResultView : DialogView
     public override void Open()
     {
         base.Open();
-        var room = FireBaseManager.Instance.SoloRoomData;
-        var win = room is { IsPaired: true } && LocalData.SoloScore >= room.Opponent!.Score;
+        var store = FireBaseManager.Instance;
+        Settle();
+        var (win, prize) = store.SoloSettled ?? (IsWon(store.SoloRoomData), 0);
+        store.SoloSettled = null;
         GameUitl.PutEvent("Solo", "event_8", GameUitl.GetScoreStrInSolo(LocalData.SoloScore));
         (winPanel.Active, lostPanel.Active, goWin1.Active, goWin2.Active) = (win, !win, win, !win);
         goBigTrophy.Active = LocalData.SoloLevel >= SoloPlayerItem.CupLevel;
         playerList[0].SetData(0);
         playerList[1].SetData(1);
-        if (win && FireBaseManager.HasSoloRoom)
+        store.CleanSoloData();
+        if (prize > 0)
         {
             SoundManager.PlaySound("audio_new_record");
-            Run(PayOut(Settle()));
+            Run(PayOut(prize));
         }
         else
         {
             _canClose = true;
-            FireBaseManager.Instance.CleanSoloData();
         }
+    }
+
+    /// <summary>
+    /// Settles a duel as soon as it is decided: a win raises the level and pays its prize, and either way the record
+    /// forgets the room, in one step, so that the duel is settled exactly once and nothing waits for the banners, an
+    /// interstitial or this view however the player leaves. The room stays cached for them to show.
+    /// </summary>
+    public static void Settle()
+    {
+        if (!FireBaseManager.HasSoloRoom)
+        {
+            return;
+        }
+
+        var store = FireBaseManager.Instance;
+        var won = IsWon(store.SoloRoomData);
+        var prize = 0;
+        if (won)
+        {
+            LocalData.SoloLevel++;
+            prize = GameUitl.GetSoloPrize(LocalData.SoloLevel);
+            LocalData.AddItems([new ItemData(Item.Gold, prize)]);
+        }
+
+        LocalData.SoloID = "";
+        store.SoloSettled = (won, prize);
     }
 
     public override void Escape() => GameSceneManager.LoadLevel(SceneName.Home);
 
-    /// <summary>
-    /// Raises the level, pays its prize and forgets the room in one step, so that a duel is settled exactly once
-    /// however the player leaves while the coins fly.
-    /// </summary>
-    private static int Settle()
-    {
-        LocalData.SoloLevel++;
-        var prize = GameUitl.GetSoloPrize(LocalData.SoloLevel);
-        LocalData.AddItems([new ItemData(Item.Gold, prize)]);
-        FireBaseManager.Instance.CleanSoloData();
-        return prize;
-    }
+    private static bool IsWon(SoloRoomData? room) =>
+        room is { IsPaired: true } && LocalData.SoloScore >= room.Opponent!.Score;
 
     private IEnumerable<Wait> PayOut(int prize)
     {
