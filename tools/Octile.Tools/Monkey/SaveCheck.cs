@@ -44,6 +44,20 @@ public static class SaveCheck
         && save.GetValueOrDefault(DataName.CLASSIC_CUR_SCORE) is null or 0
         && save.GetValueOrDefault(DataName.CLASSIC_BEST_SCORE) is null or 0;
 
+    /// <summary>
+    /// A duel or race that the save held and the start has forgotten: one decided or won while the game was away is
+    /// settled as it starts again, which pays its prize or gives back its fee.
+    /// </summary>
+    private static bool SettledAtStart(
+        IReadOnlyDictionary<string, object> before, IReadOnlyDictionary<string, object> after, string key)
+    {
+        bool Forgotten(string seat) => before.GetValueOrDefault(seat) is string { Length: > 0 }
+            && after.GetValueOrDefault(seat) is null or "";
+
+        return (key == DataName.GOLD || key.StartsWith("SOLO_", StringComparison.Ordinal)) && Forgotten(DataName.SOLO_ID)
+            || (key == DataName.GOLD || key.StartsWith("MATCH_", StringComparison.Ordinal)) && Forgotten(DataName.MATCH_ID);
+    }
+
     /// <summary>The keys whose value the restart changed or lost; keys that it only added are fine.</summary>
     public static List<string> Differences(
         IReadOnlyDictionary<string, object> before, IReadOnlyDictionary<string, object> after) =>
@@ -52,7 +66,8 @@ public static class SaveCheck
     /// <summary>
     /// The changes that a start does not explain by itself. It shows an introduction that was due when the game
     /// closed, starts a tutorial over, forgets a guided first duel that a quit cut short, which has no room to go
-    /// back to, and a duel seat of an earlier day, which it drops if nobody else came to its room.
+    /// back to, and a duel seat of an earlier day, which it drops if nobody else came to its room; and it settles a
+    /// duel or race that was decided while the game was away.
     /// </summary>
     public static List<string> UnexplainedDifferences(
         IReadOnlyDictionary<string, object> before, IReadOnlyDictionary<string, object> after, DateTime now) =>
@@ -60,6 +75,7 @@ public static class SaveCheck
             .Where(entry => entry is not { Key: DataName.SOLO_ID, Value: FireBaseManager.SoloGuideId })
             .Where(entry => !(entry is { Key: DataName.SOLO_ID, Value: string seat } && SeatOfAnotherDay(seat, now)))
             .Where(entry => !(InTutorial(before) && entry.Key.StartsWith(ClassicGame, StringComparison.Ordinal)))
+            .Where(entry => !SettledAtStart(before, after, entry.Key))
             .Where(entry => !(Introductions.TryGetValue(entry.Key, out var mark) && Equals(entry.Value, mark.Due)
                 && Equals(after.GetValueOrDefault(entry.Key), mark.Seen)))
             .Select(entry => Describe(entry, after))];
