@@ -42,6 +42,16 @@ public sealed class OnlineShots : IGallerySection
             game.Tap(LanguageKey.SIGN_IN_NEW);
             game.Wait(0.6f);
         }),
+        new("online/account-unreachable", game =>
+        {
+            OpenCloudSave(game).Tap("provider2");
+            game.Wait(0.6f);
+            game.Cloud.Online = false;
+            game.Tap(LanguageKey.SIGN_IN_NEW);
+
+            // After the toast that says why both copies are unknown.
+            game.Wait(2.5f);
+        }),
         new("online/account-confirm-cloud", game => OpenCloudSave(game).Tap("choice cloud"), CloudCopy),
         new("online/account-saved", game =>
         {
