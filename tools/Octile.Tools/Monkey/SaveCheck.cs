@@ -54,8 +54,9 @@ public static class SaveCheck
         bool Forgotten(string seat) => before.GetValueOrDefault(seat) is string { Length: > 0 }
             && after.GetValueOrDefault(seat) is null or "";
 
-        return (key == DataName.GOLD || key.StartsWith("SOLO_", StringComparison.Ordinal)) && Forgotten(DataName.SOLO_ID)
-            || (key == DataName.GOLD || key.StartsWith("MATCH_", StringComparison.Ordinal)) && Forgotten(DataName.MATCH_ID);
+        var isPrize = key is DataName.GOLD or DataName.PRO_ROTATE;
+        return (isPrize || key.StartsWith("SOLO_", StringComparison.Ordinal)) && Forgotten(DataName.SOLO_ID)
+            || (isPrize || key.StartsWith("MATCH_", StringComparison.Ordinal)) && Forgotten(DataName.MATCH_ID);
     }
 
     /// <summary>The keys whose value the restart changed or lost; keys that it only added are fine.</summary>
