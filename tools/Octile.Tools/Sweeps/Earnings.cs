@@ -546,17 +546,12 @@ public static class Earnings
         },
         new("duel fee")
         {
-            Setup = () => Saved(
-                new GameSetup().WithAllEvents(),
-                (DataName.SOLO_LEVEL, 1),
-                (DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel),
-                (DataName.GOLD, 1000)),
-            Company = game => Rivals.JoinDuel(game, new Random(7), level: 1),
+            Setup = DuelSetup,
+            Company = DuelRival,
             CompanyFirst = true,
             Reach = game =>
             {
-                game.Open<SoloStartView>();
-                game.Tap(LanguageKey.SOLO_FIND);
+                FindDuel(game);
                 Rivals.Of(game).Along(game, () => game.Do(() => FireBaseManager.Instance.SoloRoomData?.IsPaired == true));
             },
 
@@ -567,17 +562,12 @@ public static class Earnings
         },
         new("duel prize")
         {
-            Setup = () => Saved(
-                new GameSetup().WithAllEvents(),
-                (DataName.SOLO_LEVEL, 1),
-                (DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel),
-                (DataName.GOLD, 1000)),
-            Company = game => Rivals.JoinDuel(game, new Random(7), level: 1),
+            Setup = DuelSetup,
+            Company = DuelRival,
             CompanyFirst = true,
             Reach = game =>
             {
-                game.Open<SoloStartView>();
-                game.Tap(LanguageKey.SOLO_FIND);
+                FindDuel(game);
                 Rivals.Of(game).Along(game, () => game.Game.Scene is SoloGameScene);
 
                 // Past the count-down, which sets the duel's clock.
@@ -593,8 +583,7 @@ public static class Earnings
             Setup = () => Saved(new GameSetup { StartOnline = false }.WithAllEvents(), (DataName.SOLO_LEVEL, 0)),
             Reach = game =>
             {
-                game.Open<SoloStartView>();
-                game.Tap(LanguageKey.SOLO_FIND);
+                FindDuel(game);
                 game.WaitFor<SoloGameScene>(seconds: 4);
 
                 // Past the count-down, which sets the duel's clock.
@@ -608,6 +597,21 @@ public static class Earnings
     ];
 
     /// <summary>The duel's time runs out, and the duel is decided as its clock next ticks.</summary>
+    /// <summary>A player past the guided duel, with gold for the fee.</summary>
+    private static GameSetup DuelSetup() => Saved(
+        new GameSetup().WithAllEvents(),
+        (DataName.SOLO_LEVEL, 1),
+        (DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel),
+        (DataName.GOLD, 1000));
+
+    private static IDisposable DuelRival(GameDriver game) => Rivals.JoinDuel(game, new Random(7), level: 1);
+
+    private static void FindDuel(GameDriver game)
+    {
+        game.Open<SoloStartView>();
+        game.Tap(LanguageKey.SOLO_FIND);
+    }
+
     private static void DuelTimeUp(GameDriver game)
     {
         game.Now = game.Now.AddSeconds(SoloGameScene.BattleSeconds);
