@@ -104,6 +104,10 @@ public static class Launcher
         {
             return open();
         }
+        catch (DataFolderTaken taken)
+        {
+            throw new StartFailure(StartFailure.AlreadyOpen(taken.Folder));
+        }
         catch (Exception error) when (FileAccessError.Is(error))
         {
             throw new StartFailure($"The data folder cannot be used. {error.Message}");

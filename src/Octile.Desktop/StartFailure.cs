@@ -17,6 +17,13 @@ public sealed class StartFailure(string message, string? advice = null, Exceptio
 
     public string? Advice { get; } = advice;
 
+    /// <summary>
+    /// A second game on a data folder that a first one holds. A player who opened the game twice has only to go back to
+    /// its window; the second line is for one who meant to play two games at once.
+    /// </summary>
+    public static string AlreadyOpen(string folder) =>
+        $"Octile is already open.\nTo play two games at once, give this one its own --data-dir: the other uses {folder}.";
+
     /// <summary>The message and the advice, for the message box.</summary>
     public static string Explained(Exception error) => error switch
     {

@@ -5,7 +5,8 @@ public sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
 
-    /// <exception cref="IOException">The folder cannot be made, or another game holds it.</exception>
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    /// <exception cref="DataFolderTaken">Another game holds it.</exception>
     public DataFolder(string path)
     {
         Root = Directory.CreateDirectory(path).FullName;
@@ -36,7 +37,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error) when (File.Exists(file))
         {
-            throw new IOException($"Another game is running on {Root}; give this one its own --data-dir.", error);
+            throw new DataFolderTaken(Root, error);
         }
     }
 }

@@ -16,6 +16,9 @@ public static class RealWindowFiles
         return folder.FullName;
     });
 
+    /// <summary>The folder of the whole project, above the tests.</summary>
+    public static string Root => Repository.Value;
+
     /// <summary>The settings that open every mode and event together.</summary>
     public static string AllEvents => Path.Combine(Repository.Value, "settings", "all-events.json");
 

@@ -93,11 +93,15 @@ public sealed class RealWindowTests : IDisposable
 
         AnswerTheConsentForm(game, window);
         SwitchSound(game, window, on: false);
+        // A player who opens the game a second time is told that it is open; one who gave options, how to have two.
         var second = new ChildProcess([.. RealGame.Built, "--data-dir", data.Root], [new("DISPLAY", display.Name)]);
-        Assert.NotNull(ForeignWindow.CloseMessageBox(second, display));
+        var box = ForeignWindow.CloseMessageBox(second, display, box => RealWindowFiles.Shoot(box, "desktop", "already-open"));
+        Assert.NotNull(box);
         var refused = second.WaitForExit();
         Assert.NotEqual(0, refused.ExitCode);
-        Assert.Contains("Another game is running", Assert.Single(refused.Errors.Split('\n')));
+        var said = Assert.Single(refused.Errors.Split('\n'));
+        Assert.StartsWith("octile: Octile is already open. ", said);
+        Assert.Contains($"give this one its own --data-dir: the other uses {data.Root}", said);
 
         window.Resize(600, 760);
         Assert.Equal((600, 760), (window.Area.Width, window.Area.Height));
