@@ -26,7 +26,8 @@ public static partial class GameUitl
         LocalData.MonopolyCurDice = DiceAtSeasonStart;
         LocalData.MonopolyImprisonment = false;
         LocalData.MonopolyImprisonmentExcuteNum = 0;
-        LocalData.MonopolyPaidLevel = 0;
+        LocalData.MonopolyPaidLevel = LocalData.MonopolyShownLevel = 0;
+        LocalData.MonopolyOwedGame = -1;
         MonopolyActivityData.Forget();
     }
 

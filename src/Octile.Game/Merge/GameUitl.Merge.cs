@@ -27,21 +27,32 @@ public static partial class GameUitl
                 return;
             }
 
-            // What waits in the bag was won as much as what lies on the board.
-            var left = $"{LocalData.MergeBoard}|{LocalData.MergeBag.Replace(',', '|')}";
-            Settle(MergeLeftovers(left), LanguageKey.ThanksDay_Title);
+            Settle(MergeLeftovers(SavedMergeBoard()), LanguageKey.ThanksDay_Title);
         }
 
         ResetMerge();
     }
 
-    /// <summary>What the reward items on a saved board pay, one entry for each kind of reward.</summary>
-    public static List<ItemData> MergeLeftovers(string boardText)
+    /// <summary>
+    /// The saved board as the board itself would show it now: a bubble whose time ran out while the board was closed
+    /// is the coin it turned into.
+    /// </summary>
+    public static MergeBoard SavedMergeBoard()
+    {
+        var board = new MergeBoard(MergeItemCFG.items, Stage.Current.Random, LocalData.MergeBoard, LocalData.MergeBag);
+        board.ExpireBubbles(MergeClock.Now);
+        return board;
+    }
+
+    /// <summary>What the reward items on a board and in its bag pay, one entry for each kind of reward.</summary>
+    public static List<ItemData> MergeLeftovers(MergeBoard board)
     {
         List<ItemData> owed = [];
-        foreach (var cell in boardText.Split('|').Select(MergeCell.Parse))
+
+        // What waits in the bag was won as much as what lies on the board.
+        foreach (var id in board.Cells.Select(cell => cell.Id).Concat(board.Bag))
         {
-            if (MergeIds.PaysAtEnd(cell.Id) && MergeItemCFG.items.TryGetValue(cell.Id, out var item)
+            if (MergeIds.PaysAtEnd(id) && MergeItemCFG.items.TryGetValue(id, out var item)
                 && item.Reward.Contains('_'))
             {
                 AddItemToList(GetItemDataByStr(item.Reward), owed);

@@ -135,8 +135,7 @@ public sealed partial class MergeView : EventView
     public void UpdateUI()
     {
         UpdateSliderIcon(false);
-        board = new MergeBoard(MergeItemCFG.items, Stage.Random, LocalData.MergeBoard, LocalData.MergeBag);
-        board.ExpireBubbles(MergeClock.Now);
+        board = GameUitl.SavedMergeBoard();
         if (mergeItems.Count == 0)
         {
             for (var index = 0; index < MergeBoard.CellCount; index++)

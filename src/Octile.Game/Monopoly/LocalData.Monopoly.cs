@@ -47,14 +47,34 @@ public static partial class LocalData
     }
 
     /// <summary>
-    /// The pass levels whose rewards are granted. A level reached but not yet paid, say because the game closed
-    /// during the board's level animation, is paid the next time the board opens. A record from before this key
-    /// counts every level reached as paid; until the board's rules have seen it, it reads -1.
+    /// The pass levels whose rewards are granted. A level is paid in the same moment as it is reached; a record from
+    /// before that counts every level reached as paid, and until the board's rules have seen it, it reads -1.
     /// </summary>
     public static int MonopolyPaidLevel
     {
         get => Store.GetInt(DataName.MONOPOLY_PAID_LEVEL, -1);
         set => Store.SetInt(DataName.MONOPOLY_PAID_LEVEL, value);
+    }
+
+    /// <summary>
+    /// The pass levels that the board's bar has shown reached, with their rewards. One reached while the game was
+    /// closed, or during the bar's animation, is shown the next time the board opens. Until the board's rules have
+    /// seen the record it reads -1, and it then starts at the levels paid.
+    /// </summary>
+    public static int MonopolyShownLevel
+    {
+        get => Store.GetInt(DataName.MONOPOLY_SHOWN_LEVEL, -1);
+        set => Store.SetInt(DataName.MONOPOLY_SHOWN_LEVEL, value);
+    }
+
+    /// <summary>
+    /// The mini-game that a die has bought and whose prize the record does not hold yet, as a game kind, or -1. The
+    /// token waits on its tile until the game is played, however often the game closes in between.
+    /// </summary>
+    public static int MonopolyOwedGame
+    {
+        get => Store.GetInt(DataName.MONOPOLY_OWED_GAME, -1);
+        set => Store.SetInt(DataName.MONOPOLY_OWED_GAME, value);
     }
 
     public static void AddDice(int num) => MonopolyCurDice = Math.Max(Sum(MonopolyCurDice, num), 0);

@@ -35,12 +35,11 @@ public sealed class DiceTourSeason(DiceTourPlayer player, Random random, int min
 
     private void Turn(MonopolyActivityData rules)
     {
-        var level = LocalData.MonopolyCurLevel;
         DiceRolled++;
         if (rules.CurSlot is MonopolyGameSlotData { InGame: true } game)
         {
             game.InGame = false;
-            rules.GetMonoPolyMoney(miniGamePay);
+            rules.PayMiniGame(miniGamePay);
         }
 
         if (rules.CurSlotCanMove())
@@ -50,11 +49,6 @@ public sealed class DiceTourSeason(DiceTourPlayer player, Random random, int min
         else
         {
             rules.ExcuteSlot(_ => { });
-        }
-
-        for (var reached = level + 1; reached <= LocalData.MonopolyCurLevel; reached++)
-        {
-            LocalData.AddItems(GameUitl.GetItemDatasByProductStr(rules.GetPassReward(reached)!));
         }
     }
 }

@@ -133,15 +133,25 @@ public class MonopolySlot : Node
     /// <summary>The mini-game has begun, so the token may roll on.</summary>
     public void OnGameStart() => (slotData as MonopolyGameSlotData)?.InGame = false;
 
+    /// <summary>
+    /// The mini-game has closed. Its prize went into the record as its panel showed it, and only flies here; a game
+    /// that closed before its panel showed is still owed, and the tile starts it again.
+    /// </summary>
     public void OnGameEnd(int num)
     {
+        if (LocalData.MonopolyOwedGame >= 0 && slotData is MonopolyGameSlotData tile)
+        {
+            tile.Owe(tile.GameType);
+            mMainUI.ShowSliderAni();
+            return;
+        }
+
         if (num <= 0)
         {
             mMainUI.ShowSliderAni();
             return;
         }
 
-        MonopolyActivityData.mSelfData.GetMonoPolyMoney(num);
         mMainUI.FlyMoney(RewardStartPos, mMainUI.ShowSliderAni);
     }
 

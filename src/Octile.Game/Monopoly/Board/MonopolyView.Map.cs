@@ -96,9 +96,9 @@ public sealed partial class MonopolyView
 
         curStandSlot.SetIdleEffect(true);
         inMove = 0;
-        if (Rules.PaidLevel < Rules.ReachedLevel)
+        if (Rules.ShownLevel < Rules.ReachedLevel)
         {
-            // Levels reached while the board was not looking are paid now.
+            // Levels reached while the board was not looking are shown now.
             inMove++;
             ShowSliderAni();
         }

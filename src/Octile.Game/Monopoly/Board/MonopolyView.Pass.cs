@@ -1,7 +1,7 @@
 namespace Octile.Game;
 
-// The pass bar and its chest. The rules climb a level as soon as money is won; the bar catches up here, a level at
-// a time, and each level's rewards are granted when the bar reaches it.
+// The pass bar and its chest. The rules climb a level, and pay it, as soon as money is won; the bar catches up here,
+// a level at a time, and each level's rewards are shown when the bar reaches it.
 public sealed partial class MonopolyView
 {
     private const float mSliderLength = 360;
@@ -146,37 +146,23 @@ public sealed partial class MonopolyView
     }
 
     /// <summary>
-    /// Grants every level that the bar has reached and the record has not paid, in one popup. The record says what
-    /// is paid, so a level is paid once even when a turn's animation is cut short or the game closes during it.
+    /// Shows every level that the bar has reached and has not shown before, in one popup. The rules paid each level
+    /// as it was reached, and a level that a record from before that still owes is paid here; the record says what is
+    /// shown, so a level shows once even when a turn's animation is cut short or the game closes during it.
     /// </summary>
-    /// <returns>Whether any level was paid.</returns>
+    /// <returns>Whether any level was shown.</returns>
     private bool Grant()
     {
-        var paid = Rules.PaidLevel;
-        if (paid >= mShowLevel)
+        LocalData.AddItems(Rules.TakeUnpaidLevels());
+        if (Rules.ShownLevel >= mShowLevel)
         {
             return false;
         }
 
-        var rewards = new List<ItemData>();
-        var newAvatar = Item.None;
-        for (var level = paid + 1; level <= mShowLevel; level++)
-        {
-            if (Rules.GetPassReward(level) is not { Length: > 0 } text)
-            {
-                continue;
-            }
-
-            foreach (var item in GameUitl.GetItemDatasByProductStr(text))
-            {
-                var id = MonopolyActivityData.PassItemOf(item.itemId);
-                newAvatar = id == Globals.MONOPOLY_AVATAR_ID ? id : newAvatar;
-                GameUitl.AddItemToList(new(id, item.itemNum), rewards);
-            }
-        }
-
-        LocalData.AddItems(rewards);
-        LocalData.MonopolyPaidLevel = mShowLevel;
+        var rewards = Rules.TakeUnshownLevels(mShowLevel);
+        var newAvatar = rewards.Any(item => item.itemId == Globals.MONOPOLY_AVATAR_ID)
+            ? Globals.MONOPOLY_AVATAR_ID
+            : Item.None;
 
         // A level may pay dice, and the count under the die must say so.
         RefreshDiceText(0, true);

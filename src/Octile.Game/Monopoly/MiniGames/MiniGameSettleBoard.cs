@@ -1,8 +1,8 @@
 namespace Octile.Game;
 
 /// <summary>
-/// The prize panel that ends both mini-games: it counts the score up, one step a frame, and only then lets the
-/// player claim it for the dice board.
+/// The prize panel that ends both mini-games: the prize is credited as it opens, then counted up, one step a frame,
+/// and only then does Claim close the game for the dice board to show it.
 /// </summary>
 public sealed class MiniGameSettleBoard : Node
 {
@@ -60,6 +60,9 @@ public sealed class MiniGameSettleBoard : Node
         mScoreText.Text = "0";
         mScore = Score;
         mGetMoney = callback;
+
+        // What the panel counts up is the player's from now on, whether or not Claim is ever pressed.
+        MonopolyActivityData.mSelfData.PayMiniGame(Score);
         Active = true;
         Run(CountUp());
         SoundManager.PlaySound("audio_monopoly_MiniGameSettle");

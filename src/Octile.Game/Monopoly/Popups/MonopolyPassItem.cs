@@ -51,8 +51,8 @@ public sealed class MonopolyPassItem : Node
     public void SetData(MonopolyPassVo vo)
     {
         this.vo = vo;
-        // A level reached whose rewards are still to be paid is not yet claimed.
-        var reached = MonopolyActivityData.mSelfData.PaidLevel;
+        // A level reached that the board has not shown yet is not yet claimed.
+        var reached = MonopolyActivityData.mSelfData.ShownLevel;
         mGetTips.Active = vo.Level <= reached;
         mLock.Active = vo.Level > reached + 1;
         mLight.Active = vo.Level == reached + 1;

@@ -23,6 +23,12 @@ public sealed partial class MonopolyActivityData
             LocalData.MonopolyPaidLevel = ReachedLevel;
         }
 
+        // No level is shown before it is paid.
+        if (LocalData.MonopolyShownLevel < 0 || LocalData.MonopolyShownLevel > LocalData.MonopolyPaidLevel)
+        {
+            LocalData.MonopolyShownLevel = PaidLevel;
+        }
+
         IsFirstGame = LocalData.MonopolyGuide < 2;
         NeedEnterEvent = IsFirstGame;
         MapSlotData = [.. Enumerable.Range(0, SlotCount).Select(i => MakeSlot(i, map.GetValueOrDefault(i)))];
@@ -36,6 +42,7 @@ public sealed partial class MonopolyActivityData
         var saved = LocalData.MonopolyCurSlot;
         CurSlot = MapSlotData[saved is >= 0 and < SlotCount ? saved : 0];
         LastSlot = CurSlot;
+        OweSavedGame();
     }
 
     /// <summary>The rules of the running game, made on first use.</summary>
@@ -79,12 +86,15 @@ public sealed partial class MonopolyActivityData
     /// <summary>The levels whose rewards are granted, never more than are reached.</summary>
     public int PaidLevel => Math.Clamp(LocalData.MonopolyPaidLevel, 0, ReachedLevel);
 
+    /// <summary>The levels that the board has shown reached, never more than are reached.</summary>
+    public int ShownLevel => Math.Clamp(LocalData.MonopolyShownLevel, 0, ReachedLevel);
+
     /// <summary>
-    /// What the pass shows until the board has caught up: levels reached but not yet paid still read as to come, so
-    /// the bar stands at the start of the first of them; otherwise the level reached and its money.
+    /// What the pass shows until the board has caught up: levels reached but not yet shown still read as to come,
+    /// so the bar stands at the start of the first of them; otherwise the level reached and its money.
     /// </summary>
     public (int Level, int Money) ShownProgress =>
-        PaidLevel < ReachedLevel ? (PaidLevel, 0) : (ReachedLevel, LocalData.MonopolyMoney);
+        ShownLevel < ReachedLevel ? (ShownLevel, 0) : (ReachedLevel, LocalData.MonopolyMoney);
 
     internal Random Random { get; }
 
@@ -149,7 +159,58 @@ public sealed partial class MonopolyActivityData
         }
 
         LocalData.MonopolyMoney = money;
+
+        // A level is the player's the moment it is reached; the board's bar only shows it.
+        LocalData.AddItems(TakeUnpaidLevels());
     }
+
+    /// <summary>The rewards of the levels reached and not yet paid, which are counted as paid from now on.</summary>
+    public List<ItemData> TakeUnpaidLevels()
+    {
+        var rewards = RewardsAbove(PaidLevel, ReachedLevel);
+        LocalData.MonopolyPaidLevel = ReachedLevel;
+        return rewards;
+    }
+
+    /// <summary>The rewards of the levels reached and not yet shown, up to a level, which count as shown from now on.</summary>
+    public List<ItemData> TakeUnshownLevels(int upTo)
+    {
+        upTo = Math.Min(upTo, ReachedLevel);
+        var rewards = RewardsAbove(ShownLevel, upTo);
+        LocalData.MonopolyShownLevel = Math.Max(ShownLevel, upTo);
+        return rewards;
+    }
+
+    /// <summary>
+    /// Credits the prize of the mini-game that a die has bought, once: a prize already credited, or a game that no
+    /// die bought, adds nothing.
+    /// </summary>
+    public void PayMiniGame(int score)
+    {
+        if (LocalData.MonopolyOwedGame < 0)
+        {
+            return;
+        }
+
+        LocalData.MonopolyOwedGame = -1;
+        if (score > 0)
+        {
+            GetMonoPolyMoney(score);
+        }
+    }
+
+    /// <summary>A mini-game bought and never played by the event's end pays the least that it can win.</summary>
+    public void SettleOwedGame()
+    {
+        if (LocalData.MonopolyOwedGame is var owed and >= 0)
+        {
+            PayMiniGame(LeastPrize((MonoPolyGameType)owed));
+        }
+    }
+
+    /// <summary>The least that a mini-game pays: the treasure house always finds its cheapest line.</summary>
+    public static int LeastPrize(MonoPolyGameType game) =>
+        game == MonoPolyGameType.TreasureHouse ? TreasureHouseView.LinePrizes.Min() : 0;
 
     /// <summary>The money to rise from <paramref name="level"/>, the current one when negative; -1 at the top.</summary>
     public int GetNextTargetNum(int level)
@@ -165,6 +226,47 @@ public sealed partial class MonopolyActivityData
     public static int PassItemOf(int id) => id >= FirstPassAvatar ? Globals.MONOPOLY_AVATAR_ID : id;
 
     internal int RollDie() => Random.Next(1, DieFaces + 1);
+
+    /// <summary>
+    /// A mini-game that a die bought before the game closed is still due: the token waits on its tile for it. One
+    /// whose tile the token no longer stands on pays what it surely would have.
+    /// </summary>
+    private void OweSavedGame()
+    {
+        var owed = LocalData.MonopolyOwedGame;
+        if (owed < 0)
+        {
+            return;
+        }
+
+        if (CurSlot is MonopolyGameSlotData tile && Enum.IsDefined((MonoPolyGameType)owed))
+        {
+            tile.Owe((MonoPolyGameType)owed);
+        }
+        else
+        {
+            SettleOwedGame();
+        }
+    }
+
+    private List<ItemData> RewardsAbove(int from, int upTo)
+    {
+        var rewards = new List<ItemData>();
+        for (var level = from + 1; level <= upTo; level++)
+        {
+            if (GetPassReward(level) is not { Length: > 0 } text)
+            {
+                continue;
+            }
+
+            foreach (var item in GameUitl.GetItemDatasByProductStr(text))
+            {
+                GameUitl.AddItemToList(new(PassItemOf(item.itemId), item.itemNum), rewards);
+            }
+        }
+
+        return rewards;
+    }
 
     private MonopolyBaseSlotData MakeSlot(int index, MonopolyMapVo? row) =>
         (MonopolySlotType)(row?.SlotType ?? 0) switch

@@ -18,9 +18,16 @@ public sealed class MonopolyGameSlotData(MonopolyActivityData rules, int index)
             return Step(isEnd);
         }
 
-        InGame = true;
-        GameType = RandomGame();
+        Owe(RandomGame());
         return Step(isEnd, Effect());
+    }
+
+    /// <summary>The die has bought this game: the token waits for it, and the record remembers it until it pays.</summary>
+    internal void Owe(MonoPolyGameType game)
+    {
+        InGame = true;
+        GameType = game;
+        LocalData.MonopolyOwedGame = (int)game;
     }
 
     public override void ExcuteSlot(Action<MonopolyExcuteReward?> callback) => callback(InGame ? Effect() : null);

@@ -39,6 +39,7 @@ public sealed partial class HomeScene
         UpdateSpinBtn();
         goRankInfo.UpdateRankInfo();
         GameUitl.CheckMergeRewardAndShow();
+        GameUitl.CheckMonopolyRewardAndShow();
         SettleRace();
         SettleDuel();
         GameUitl.CheckActiveGuide();

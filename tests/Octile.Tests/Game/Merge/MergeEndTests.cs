@@ -5,7 +5,7 @@ public sealed class MergeEndTests
     // Each case's bag holds a 12 as well, which pays 1 gold.
     [Theory]
     [InlineData("12|12|15|20|3|0", 1 + 1 + 20 + 1, 1, true)]
-    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 3 + 20 + 1, 0, false)]
+    [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 1 + 1 + 20 + 1, 0, false)]
     [InlineData("12|x|99|13_oops|7_-1|15|", 1 + 1 + 1 + 20 + 1, 0, true)]
     [InlineData("0|5|9", 1, 0, true)]
     public void The_end_pays_for_the_rewards_left_on_the_board_or_in_the_bag_and_resets_once(
@@ -37,6 +37,30 @@ public sealed class MergeEndTests
         Assert.Equal((1, 20), (LocalData.MergeLevel, LocalData.MergeNum));
         Assert.Equal(("", ""), (LocalData.MergeBoard, LocalData.MergeBag));
         Assert.Equal((0, 0), (LocalData.MergeGuide, LocalData.MergeGiftCnt));
+    }
+
+    // A bubble seen on the board and left to run out while the game was closed is the coin the board makes of it;
+    // one whose time is not up at the end is still the item it holds.
+    [Fact]
+    public void A_bubble_that_ran_out_while_the_game_was_closed_pays_as_the_coin_it_became()
+    {
+        using var game = GameDriver.Start(new GameSetup().WithMerge(MergeBoard.FirstText, level: 6));
+        var gold = LocalData.Gold;
+        game.Do(() => LocalData.MergeBoard = MergePlaying.Board(
+            $"{new MergeCell(7, MergeClock.Now.AddMinutes(2))}|{new MergeCell(13, MergeClock.Now.AddDays(30))}"));
+        game.OpenMerge();
+        Assert.True(game.Cell(0).isHaveAD && game.Cell(1).isHaveAD, "the bubbles are not shown");
+        game.PressBack();
+        game.Restart();
+
+        game.Now = Globals.MERGE_END_DATE.AddSeconds(1);
+        game.Wait(3);
+        Assert.True(game.Shows<RewardView>());
+        game.Tap(LanguageKey.WORD_COLLECT);
+        game.Wait(1);
+
+        Assert.Equal(gold + 1 + 3, LocalData.Gold);
+        Assert.Equal("", LocalData.MergeBoard);
     }
 
     [Fact]

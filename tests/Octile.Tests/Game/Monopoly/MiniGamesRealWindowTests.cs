@@ -44,6 +44,42 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         Assert.Equal(Dice - 2, save.GetInt(DataName.MONOPOLY_CUR_DICE));
     }
 
+    // The prize that the panel has counted up is the player's: the window closed, or the program killed, before
+    // Claim keeps it, and the game owes no mini-game for that die any more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RealWindow_a_treasure_counted_on_its_panel_is_kept_when_the_game_ends_before_claim(bool killed)
+    {
+        var places = Found.Value;
+        WriteSave(slot: GameTile - 1);
+        using var game = Open(places);
+        game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
+        Pause(2.5f);
+        foreach (var box in places.Boxes.TakeWhile(_ => !Logged("Mini_Game_1_Over")))
+        {
+            game.Window.Tap(box);
+            Pause(0.9f);
+        }
+
+        game.WaitUntil("the treasure house ends", () => Logged("Mini_Game_1_Over"));
+        Pause(3.5f);
+        Shoot(game, $"treasure-unclaimed-{(killed ? "killed" : "closed")}");
+        if (killed)
+        {
+            game.Program.Signal("KILL");
+            game.Program.WaitForExit();
+        }
+        else
+        {
+            Assert.Equal(0, game.Close().ExitCode);
+        }
+
+        var save = game.Save;
+        Assert.Contains(save.GetInt(DataName.MONOPOLY_MONEY), TreasureHouseView.LinePrizes);
+        Assert.Equal((Dice - 1, -1), (save.GetInt(DataName.MONOPOLY_CUR_DICE), save.GetInt(DataName.MONOPOLY_OWED_GAME, -1)));
+    }
+
     // From the tile before the start, the first game's second lap leads through the prison onto the game tile, and
     // opens the bubbles there. The tries in prison are chance, so the die is pressed until the bubbles open. A press
     // while the token still hops is not a roll, so the rolls are counted by the dice spent.

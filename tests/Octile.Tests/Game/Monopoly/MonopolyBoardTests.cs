@@ -2,6 +2,10 @@ namespace Octile.Tests;
 
 public sealed class MonopolyBoardTests : IDisposable
 {
+    // A level whose target no roll of these tests reaches, so that no level-up popup comes in the way.
+    private const int QuietLevel = 12;
+    private const int GameTile = 9;
+
     private readonly GameSetup setup = new GameSetup().WithAllEvents();
     private GameDriver game = null!;
 
@@ -52,30 +56,155 @@ public sealed class MonopolyBoardTests : IDisposable
         Assert.True(player.SawNewAvatar, "the new avatar was not shown");
     }
 
-    [Fact]
-    public void A_level_reached_while_the_game_closes_is_paid_at_the_next_opening_and_only_then()
+    // A first game's first roll lands on a money card, which lifts the pass from level 1 to level 2 (30 gold and a
+    // die). The level is paid as the roll lands; wherever the player comes back after a kill or a close, it is shown
+    // once and never paid again, the event's end included.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_level_reached_is_paid_as_the_roll_lands_and_kept_through_a_kill_a_close_and_the_events_end(
+        bool killed, bool eventEnds)
     {
-        var board = Start((DataName.MONOPOLY_GUIDE, 1), (DataName.MONOPOLY_CUR_DICE, 4));
+        var board = Start(
+            (DataName.MONOPOLY_GUIDE, 1),
+            (DataName.MONOPOLY_CUR_DICE, 4),
+            (DataName.MONOPOLY_CUR_LEVEL, 1),
+            (DataName.MONOPOLY_PAID_LEVEL, 1),
+            (DataName.MONOPOLY_MONEY, 1040));
+        var gold = LocalData.Gold;
         game.Tap("guide");
-        game.Wait(1);
-        game.PressBack();
-        Assert.True(board.Active, "the board closed during a move");
         var card = board.SelfAndDescendants().OfType<MonopolyEventCard>().Single();
         game.WaitUntil(() => card.isOpen);
-        Assert.Equal((1, 3), (LocalData.MonopolyCurLevel, LocalData.MonopolyCurDice));
+        Assert.Equal((2, gold + 30, 3 + 1), (LocalData.MonopolyCurLevel, LocalData.Gold, LocalData.MonopolyCurDice));
 
-        game.Restart(killed: true);
-        OpenBoard();
-        game.WaitFor<RewardView>();
-        Assert.Equal(3 + 2, LocalData.MonopolyCurDice);
+        game.Restart(killed);
+        if (eventEnds)
+        {
+            game.Now = Globals.MONOPOLY_END_DATE.AddSeconds(1);
+            game.Wait(3);
+        }
+        else
+        {
+            OpenBoard();
+        }
+
+        game.WaitFor<RewardView>(seconds: 5);
+        Assert.Contains("30", game.Texts);
         game.Wait(1);
         game.Tap(LanguageKey.WORD_COLLECT);
-
-        game.Restart();
-        board = OpenBoard();
         game.Wait(3);
         Assert.False(game.Shows<RewardView>());
-        Assert.Equal((5, 1, 0), (LocalData.MonopolyCurDice, board.Shown.Level, board.MoveLock));
+
+        game.Restart();
+        if (!eventEnds)
+        {
+            board = OpenBoard();
+            game.Wait(3);
+            Assert.Equal((2, 0), (board.Shown.Level, board.MoveLock));
+        }
+
+        game.Wait(3);
+        Assert.False(game.Shows<RewardView>());
+        Assert.Equal((2, gold + 30), (LocalData.MonopolyCurLevel, LocalData.Gold));
+    }
+
+    // From the tile before the first game tile, a first game's roll opens the treasure house there.
+    private (MonopolyView Board, int Gold) StartBeforeTheTreasureHouse(int level = QuietLevel, int money = 0)
+    {
+        var board = Start(
+            (DataName.MONOPOLY_GUIDE, 1),
+            (DataName.MONOPOLY_CUR_SLOT, GameTile - 1),
+            (DataName.MONOPOLY_CUR_DICE, 5),
+            (DataName.MONOPOLY_CUR_LEVEL, level),
+            (DataName.MONOPOLY_PAID_LEVEL, level),
+            (DataName.MONOPOLY_MONEY, money));
+        var gold = LocalData.Gold;
+        game.Tap("guide");
+        return (board, gold);
+    }
+
+    /// <summary>Turns cards until a treasure is found three times, and waits for the panel to count its prize.</summary>
+    private int PlayTreasureHouseToItsPanel()
+    {
+        var house = game.WaitFor<TreasureHouseView>();
+        game.Wait(2);
+        foreach (var box in house.Boxes.TakeWhile(_ => !house.IsCompeleted))
+        {
+            game.Tap(box);
+            game.Wait(0.3f);
+        }
+
+        var panel = house.SelfAndDescendants().OfType<MiniGameSettleBoard>().Single();
+        game.WaitUntil(() => panel.CanClaim, seconds: 10);
+        return int.Parse(panel.ShownScore);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_treasure_counted_on_its_panel_is_the_players_without_a_claim_and_paid_once(bool killed)
+    {
+        StartBeforeTheTreasureHouse();
+        var prize = PlayTreasureHouseToItsPanel();
+        Assert.Contains(prize, TreasureHouseView.LinePrizes);
+        Assert.Equal(prize, LocalData.MonopolyMoney);
+
+        game.Restart(killed);
+        var board = OpenBoard();
+        game.Wait(2);
+        Assert.False(game.Shows<TreasureHouseView>(), "the prize was played for again");
+        Assert.Equal((prize, 4), (LocalData.MonopolyMoney, LocalData.MonopolyCurDice));
+        new DicePlayer(game, board).Roll();
+        Assert.NotEqual(GameTile, LocalData.MonopolyCurSlot);
+        Assert.Equal(3, LocalData.MonopolyCurDice);
+
+        game.PressBack();
+        game.Now = Globals.MONOPOLY_END_DATE.AddSeconds(1);
+        game.Wait(3);
+        Assert.False(game.Shows<RewardView>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mini_game_that_a_die_bought_is_started_again_after_the_game_stops_before_it_begins(bool killed)
+    {
+        StartBeforeTheTreasureHouse();
+        game.Step(10);
+        Assert.False(game.Shows<TreasureHouseView>());
+        Assert.Equal((GameTile, 4), (LocalData.MonopolyCurSlot, LocalData.MonopolyCurDice));
+
+        game.Restart(killed);
+        OpenBoard();
+        var prize = PlayTreasureHouseToItsPanel();
+        game.Tap(LanguageKey.WORD_CLAIM);
+        game.Wait(3);
+
+        Assert.Equal((prize, 4), (LocalData.MonopolyMoney, LocalData.MonopolyCurDice));
+        Assert.False(game.Shows<TreasureHouseView>());
+    }
+
+    // Level 2 is 50 short: the least that the treasure house pays lifts the pass there.
+    [Fact]
+    public void A_mini_game_still_owed_at_the_events_end_pays_the_least_it_can_win_once()
+    {
+        var (_, gold) = StartBeforeTheTreasureHouse(level: 1, money: 1000);
+        game.Step(10);
+        game.Restart(killed: true);
+
+        game.Now = Globals.MONOPOLY_END_DATE.AddSeconds(1);
+        game.Wait(3);
+        game.WaitFor<RewardView>(seconds: 5);
+        game.Wait(1);
+        game.Tap(LanguageKey.WORD_COLLECT);
+        game.Restart();
+        game.Wait(3);
+
+        Assert.False(game.Shows<RewardView>());
+        Assert.Equal((2, 1000 + 300 - 1050), (LocalData.MonopolyCurLevel, LocalData.MonopolyMoney));
+        Assert.Equal(gold + 30, LocalData.Gold);
     }
 
     [Fact]

@@ -47,10 +47,14 @@ public sealed class ShootBubbleView : BaseView
     /// <summary>Takes the back key so that it reaches nothing beneath, and does nothing with it.</summary>
     public override void Escape() { }
 
-    /// <summary>Ends the game first, so that its score is still reported.</summary>
+    /// <summary>Ends a game in play first, so that its score is still reported; one not begun is still owed.</summary>
     public override void Close()
     {
-        mShootBorad.StopGame();
+        if (mShootBorad.mGameRunning)
+        {
+            mShootBorad.StopGame();
+        }
+
         base.Close();
         mSettleBoard.ReportUnclaimed();
     }

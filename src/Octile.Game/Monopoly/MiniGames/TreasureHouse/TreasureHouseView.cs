@@ -13,7 +13,7 @@ public sealed class TreasureHouseView : BaseView
     private static readonly (int Kind, int Weight)[] RandomWeights = [(0, 39), (1, 35), (2, 26)];
 
     private readonly Picture?[] mTreasureSprites;
-    private readonly int[] RewardValues = [300, 600, 1000];
+    private static readonly int[] RewardValues = [300, 600, 1000];
     private readonly Node mBgTf = new();
     private readonly Node opening = new();
     private readonly Image door = Kit.Icon(MiniGameLook.VaultDoor, 440);
@@ -59,6 +59,9 @@ public sealed class TreasureHouseView : BaseView
     public bool IsCompeleted { get; private set; }
 
     public bool mGameRunning { get; private set; }
+
+    /// <summary>What each line pays, the first treasure's line first.</summary>
+    public static IReadOnlyList<int> LinePrizes => RewardValues;
 
     public IReadOnlyList<TreasureBox> Boxes => mBoxes;
 
