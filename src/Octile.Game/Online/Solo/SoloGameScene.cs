@@ -15,6 +15,7 @@ public sealed class SoloGameScene : OnlineGameScene
     private const int LastSeconds = 10;
     private const int PopupLeastSeconds = 15;
     private const float GuideShare = 0.9f;
+    private const float FinalPatience = DuelSettlement.RivalPatience + 1;
 
     private readonly SoloPlayerItem[] playerList = [new(72, withCups: false), new(72, withCups: false)];
     private readonly TugBar slider = new(250);
@@ -51,7 +52,7 @@ public sealed class SoloGameScene : OnlineGameScene
     /// <summary>A battle is never resumed, so the record keeps nothing of it.</summary>
     protected override bool IsRunning => false;
 
-    private static bool IsTimeUp => ServerTime.Now >= LocalData.SoloEndTime;
+    private static bool IsTimeUp => DuelSettlement.IsTimeUp;
 
     private static SoloRoomData? Room => FireBaseManager.Instance.SoloRoomData;
 
@@ -92,9 +93,10 @@ public sealed class SoloGameScene : OnlineGameScene
     public override void ShowGameOverView()
     {
         var decided = IsTimeUp || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsOver));
-        if (decided)
+        DuelSettlement.Poll();
+        if (decided && DuelSettlement.IsFinal)
         {
-            SoloResultView.Settle();
+            DuelSettlement.Settle();
             OpenResult();
         }
         else
@@ -207,7 +209,7 @@ public sealed class SoloGameScene : OnlineGameScene
             CloseOtherView();
             if (NetworkOK || !popupOpen)
             {
-                SoloResultView.Settle();
+                DuelSettlement.Poll();
                 Run(TimeUp());
             }
             else
@@ -252,7 +254,20 @@ public sealed class SoloGameScene : OnlineGameScene
         goTimeOver.PopIn();
         yield return Wait.Seconds(TimeOverTime);
         goTimeOver.Active = false;
-        if (Room is { IsPaired: true } room && LocalData.SoloScore >= room.Opponent!.Score)
+        // The result waits for what the opponent finally scored; should that be slow, the lobby waits for it.
+        for (var waited = 0f; FireBaseManager.HasSoloRoom && !DuelSettlement.Poll() && waited < FinalPatience; waited += Stage.DeltaTime)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (FireBaseManager.HasSoloRoom && !DuelSettlement.IsFinal)
+        {
+            Views.ShowView<SoloStartView>();
+            yield break;
+        }
+
+        DuelSettlement.Settle();
+        if (FireBaseManager.Instance.SoloSettled is { Won: true })
         {
             SoundManager.PlaySound("AdventureResultWin");
             goComplete.Active = true;

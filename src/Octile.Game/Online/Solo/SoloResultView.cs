@@ -45,14 +45,16 @@ public sealed class SoloResultView : DialogView
     {
         base.Open();
         var store = FireBaseManager.Instance;
-        Settle();
-        var (win, prize) = store.SoloSettled ?? (IsWon(store.SoloRoomData), 0);
+        // Whatever opens the result has waited for the final scores, or has none to wait for.
+        DuelSettlement.Settle(evenIfNotFinal: true);
+        var room = store.SoloRoomData;
+        var (win, prize, rival) = store.SoloSettled ?? new(DuelSettlement.IsWon(room), 0, room?.Opponent ?? store.SoloRival);
         store.SoloSettled = null;
         GameUitl.PutEvent("Solo", "event_8", GameUitl.GetScoreStrInSolo(LocalData.SoloScore));
         (winPanel.Active, lostPanel.Active, goWin1.Active, goWin2.Active) = (win, !win, win, !win);
         goBigTrophy.Active = LocalData.SoloLevel >= SoloPlayerItem.CupLevel;
         playerList[0].SetData(0);
-        playerList[1].SetData(1);
+        playerList[1].ShowRival(rival);
         store.CleanSoloData();
         if (prize > 0)
         {
@@ -65,36 +67,7 @@ public sealed class SoloResultView : DialogView
         }
     }
 
-    /// <summary>
-    /// Settles a duel as soon as it is decided: a win raises the level and pays its prize, and either way the record
-    /// forgets the room, in one step, so that the duel is settled exactly once and nothing waits for the banners, an
-    /// interstitial or this view however the player leaves. The room stays cached for them to show.
-    /// </summary>
-    public static void Settle()
-    {
-        if (!FireBaseManager.HasSoloRoom)
-        {
-            return;
-        }
-
-        var store = FireBaseManager.Instance;
-        var won = IsWon(store.SoloRoomData);
-        var prize = 0;
-        if (won)
-        {
-            LocalData.SoloLevel++;
-            prize = GameUitl.GetSoloPrize(LocalData.SoloLevel);
-            LocalData.AddItems([new ItemData(Item.Gold, prize)]);
-        }
-
-        LocalData.SoloID = "";
-        store.SoloSettled = (won, prize);
-    }
-
     public override void Escape() => GameSceneManager.LoadLevel(SceneName.Home);
-
-    private static bool IsWon(SoloRoomData? room) =>
-        room is { IsPaired: true } && LocalData.SoloScore >= room.Opponent!.Score;
 
     private IEnumerable<Wait> PayOut(int prize)
     {

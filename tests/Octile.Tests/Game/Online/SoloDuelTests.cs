@@ -43,6 +43,58 @@ public sealed class SoloDuelTests : IDisposable
         AssertPaid(b, secondWins);
     }
 
+    /// <summary>
+    /// The player leads 90 to 40 when their line to the store stalls, 1.5 s before the end; a second before the end
+    /// the opponent goes to 100, which the stalled line brings only 1.5 s or 3 s after the end. The duel is judged on
+    /// what the opponent finally scored: one winner, not two.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void ADuelDecidedWhileOneLineStallsHasOneWinnerByTheFinalScores(float stallAfterEnd)
+    {
+        var (a, b) = Pair();
+        ScoreThenStallAcrossTheEnd(a, b);
+        WaitTogetherUntil(a, b, -stallAfterEnd);
+        a.Cloud.Stalled = false;
+        GameDriver.WaitTogether(8, a, b);
+
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
+        Assert.True(a.Shows<SoloResultView>() && b.Shows<SoloResultView>());
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_LOSE), a.Texts);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN), b.Texts);
+    }
+
+    /// <summary>
+    /// As above, and the game is killed or closed a second after the end, while its line still stalls: the duel is
+    /// decided but not settled. It is settled on the final scores as the player comes back, and only once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADuelStoppedWhileItsLineStallsIsSettledOnTheFinalScoresAsThePlayerComesBack(bool killed)
+    {
+        var (a, b) = Pair();
+        ScoreThenStallAcrossTheEnd(a, b);
+        WaitTogetherUntil(a, b, -1);
+        a.Restart(killed, meanwhile: () =>
+        {
+            GameDriver.WaitTogether(12, b);
+            a.Now = b.Now;
+        });
+        AssertPaid(b, won: true);
+
+        a.Wait(4);
+        AssertPaid(a, won: false);
+        Assert.IsType<HomeScene>(a.Game.Scene);
+        Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_LOSE)));
+        a.Open<SoloStartView>();
+        a.Wait(2);
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
+    }
+
     [Fact]
     public void AnEarlyEndWaitsInTheLobbyUntilTheOpponentEndsToo()
     {
@@ -182,6 +234,27 @@ public sealed class SoloDuelTests : IDisposable
         game.Do(() => (LocalData.NickName, LocalData.Gold) = ($"Duelist{seed}", 1000));
         game.Open<SoloStartView>();
         return game;
+    }
+
+    /// <summary>a has 90 and b 40; a's line stalls 1.5 s before b's end, and b reaches 100 a second before it.</summary>
+    private static void ScoreThenStallAcrossTheEnd(GameDriver a, GameDriver b)
+    {
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(b, a, 1.5f);
+        a.Cloud.Stalled = true;
+        WaitTogetherUntil(b, a, 1);
+        b.Do(() => GameManager.instance!.UpdateScore(60));
+    }
+
+    /// <summary>Plays both games until <paramref name="clock"/>'s duel has that many seconds left (negative: past its end).</summary>
+    private static void WaitTogetherUntil(GameDriver clock, GameDriver other, float secondsLeft)
+    {
+        while (clock.Do(() => (LocalData.SoloEndTime - ServerTime.Now).TotalSeconds) > secondsLeft)
+        {
+            clock.Step();
+            other.Step();
+        }
     }
 
     private static string SeatOf(GameDriver game)
