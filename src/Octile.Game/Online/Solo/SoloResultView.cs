@@ -13,7 +13,7 @@ public sealed class SoloResultView : DialogView
     private readonly SoloPlayerItem[] playerList = [new(130), new(130)];
     private readonly Node winPanel;
     private readonly Node lostPanel;
-    private readonly Image goBigTrophy = Kit.Icon("online/solo/trophy5", 150).At(0, 40).Hidden();
+    private readonly Image goBigTrophy = Kit.Icon("online/solo/trophy5", 104).At(0, 82).Hidden();
     private readonly Node goWin1 = Kit.Rays(420, Kit.WarmLight).Faded(0.7f).At(-150, 10).Hidden();
     private readonly Node goWin2 = Kit.Glow(300, Tone.Grey.Top).Faded(0.5f).At(-150, 10).Hidden();
     private readonly Node aniPlayer1;
@@ -35,7 +35,7 @@ public sealed class SoloResultView : DialogView
             .Add("touxianggaoliang_end", clip => clip.ScaleTo(1, 0.15f));
         Body.Add(
             Kit.Slot(560, 80, winPanel, lostPanel),
-            Kit.Slot(580, 260, goWin1, goWin2, goBigTrophy, Kit.Icon("online/solo/vs", 120).At(0, 10), aniPlayer1, playerList[1], txtFlyGold),
+            Kit.Slot(580, 260, goWin1, goWin2, goBigTrophy, Kit.Icon("online/solo/vs", 116).At(0, -24), aniPlayer1, playerList[1], txtFlyGold),
             Kit.Row(
                 Kit.Button(Tone.Blue, LanguageKey.WORD_HOME, OnClickBack, width: 250),
                 Kit.Button(Tone.Green, LanguageKey.GAME_CONTINUE, OnClickContinue, width: 250)));

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Octile.Tests;
 
 public sealed class SoloDuelTests : IDisposable
@@ -21,8 +23,10 @@ public sealed class SoloDuelTests : IDisposable
         game.Wait(2);
         Assert.Contains("36", game.Texts);
 
+        var rival = game.Do(() => FireBaseManager.Instance.SoloRoomData!.Opponent!.Name);
         game.WaitFor<SoloResultView>(PastTheClock);
         Assert.True(game.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)), string.Join("|", game.Texts));
+        AssertResultShows(game, rival, "36");
         game.Wait(3);
         game.Do(() => Assert.Equal((1, 1100, 3, ""), (LocalData.SoloLevel, LocalData.Gold, LocalData.SoloStatus, LocalData.SoloID)));
     }
@@ -41,6 +45,23 @@ public sealed class SoloDuelTests : IDisposable
 
         AssertPaid(a, firstWins);
         AssertPaid(b, secondWins);
+        AssertResultShows(a, "Duelist2", $"{second}");
+        AssertResultShows(b, "Duelist1", $"{first}");
+    }
+
+    /// <summary>The opponent's game has left the room before the end: the result still shows them as the duel did.</summary>
+    [Fact]
+    public void TheResultShowsTheOpponentAsTheDuelKnewThemWhenTheyHaveLeftTheRoom()
+    {
+        var (a, b) = Pair();
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        GameDriver.WaitTogether(2, a, b);
+        var room = JsonNode.Parse(cloud[FirstRoom].ToString())!.AsObject();
+        room.Remove(SeatOf(b));
+        cloud.Write(FirstRoom, room.ToJsonString());
+        a.WaitFor<SoloResultView>(PastTheClock);
+        a.Wait(1);
+        AssertResultShows(a, "Duelist2", "40");
     }
 
     /// <summary>
@@ -201,6 +222,16 @@ public sealed class SoloDuelTests : IDisposable
         KillInTheDuel,
         CloseInTheDuel,
         KillAsTimeRunsOut,
+    }
+
+    /// <summary>The result shows the opponent as the duel did: face, name and final score.</summary>
+    private static void AssertResultShows(GameDriver game, string rivalName, string rivalScore)
+    {
+        var live = game.Nodes.ToHashSet();
+        var rival = game.Find<SoloResultView>().SelfAndDescendants().OfType<SoloPlayerItem>().Last();
+        var shown = rival.SelfAndDescendants().Where(live.Contains).ToList();
+        Assert.Equal([rivalName, rivalScore], shown.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0));
+        Assert.Contains(shown, node => node is Portrait);
     }
 
     private static void AssertPaid(GameDriver game, bool won) => game.Do(() =>
