@@ -93,10 +93,8 @@ public sealed class SoloGameScene : OnlineGameScene
     public override void ShowGameOverView()
     {
         var decided = IsTimeUp || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsOver));
-        DuelSettlement.Poll();
-        if (decided && DuelSettlement.IsFinal)
+        if (decided && SettleWhenFinal())
         {
-            DuelSettlement.Settle();
             OpenResult();
         }
         else
@@ -209,7 +207,7 @@ public sealed class SoloGameScene : OnlineGameScene
             CloseOtherView();
             if (NetworkOK || !popupOpen)
             {
-                DuelSettlement.Poll();
+                SettleWhenFinal();
                 Run(TimeUp());
             }
             else
@@ -252,21 +250,28 @@ public sealed class SoloGameScene : OnlineGameScene
         yield return Wait.Frame;
         goTimeOver.Active = true;
         goTimeOver.PopIn();
-        yield return Wait.Seconds(TimeOverTime);
-        goTimeOver.Active = false;
-        // The result waits for what the opponent finally scored; should that be slow, the lobby waits for it.
-        for (var waited = 0f; FireBaseManager.HasSoloRoom && !DuelSettlement.Poll() && waited < FinalPatience; waited += Stage.DeltaTime)
+
+        // The duel is settled the moment what the opponent finally scored is known, while the banner shows or after
+        // it; should that be slow, the lobby waits for it.
+        for (var waited = 0f; waited < TimeOverTime + FinalPatience; waited += Stage.DeltaTime)
         {
+            SettleWhenFinal();
+            if (waited >= TimeOverTime && !FireBaseManager.HasSoloRoom)
+            {
+                break;
+            }
+
+            goTimeOver.Active = waited < TimeOverTime;
             yield return Wait.Frame;
         }
 
-        if (FireBaseManager.HasSoloRoom && !DuelSettlement.IsFinal)
+        goTimeOver.Active = false;
+        if (FireBaseManager.HasSoloRoom)
         {
             Views.ShowView<SoloStartView>();
             yield break;
         }
 
-        DuelSettlement.Settle();
         if (FireBaseManager.Instance.SoloSettled is { Won: true })
         {
             SoundManager.PlaySound("AdventureResultWin");
@@ -283,6 +288,15 @@ public sealed class SoloGameScene : OnlineGameScene
         {
             OpenResult();
         }
+    }
+
+    /// <summary>Tells the room this game's end once the time is up, and settles the duel once it can be judged.</summary>
+    /// <returns>Whether the duel is settled, or was never held.</returns>
+    private static bool SettleWhenFinal()
+    {
+        DuelSettlement.Poll();
+        DuelSettlement.Settle();
+        return !FireBaseManager.HasSoloRoom;
     }
 
     private void OpenResult()

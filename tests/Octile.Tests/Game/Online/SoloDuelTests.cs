@@ -49,6 +49,19 @@ public sealed class SoloDuelTests : IDisposable
         AssertResultShows(b, "Duelist1", $"{first}");
     }
 
+    [Fact]
+    public void AWinThatReachesTheCupsShowsTheBigTrophyClearOfTheVersusBadge()
+    {
+        var (a, b) = Pair(level: SoloPlayerItem.CupLevel - 1);
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        GameDriver.WaitTogether(PastTheClock, a, b);
+        var view = a.Find<SoloResultView>();
+        var art = view.SelfAndDescendants().OfType<Image>().Where(image => a.Nodes.Contains(image)).ToList();
+        var trophy = art.Single(image => image.Picture?.Name == "online/solo/trophy5").WorldBounds;
+        var versus = art.Single(image => image.Picture?.Name == "online/solo/vs").WorldBounds;
+        Assert.False(trophy.Overlaps(versus), $"{trophy} over {versus}");
+    }
+
     /// <summary>The opponent's game has left the room before the end: the result still shows them as the duel did.</summary>
     [Fact]
     public void TheResultShowsTheOpponentAsTheDuelKnewThemWhenTheyHaveLeftTheRoom()
@@ -243,9 +256,9 @@ public sealed class SoloDuelTests : IDisposable
         Assert.Equal("", LocalData.SoloID);
     });
 
-    private (GameDriver A, GameDriver B) Pair()
+    private (GameDriver A, GameDriver B) Pair(int level = 1)
     {
-        var (a, b) = (Start(seed: 1, level: 1), Start(seed: 2, level: 1));
+        var (a, b) = (Start(seed: 1, level), Start(seed: 2, level));
         a.Tap(LanguageKey.SOLO_FIND);
         GameDriver.WaitTogether(1, a, b);
         b.Tap(LanguageKey.SOLO_FIND);
