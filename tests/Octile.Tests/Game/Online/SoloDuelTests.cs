@@ -80,16 +80,19 @@ public sealed class SoloDuelTests : IDisposable
     /// <summary>
     /// The player leads 90 to 40 when their line to the store stalls, 1.5 s before the end; a second before the end
     /// the opponent goes to 100, which the stalled line brings only 1.5 s or 3 s after the end. The duel is judged on
-    /// what the opponent finally scored: one winner, not two.
+    /// what the opponent finally scored: one winner, not two. A line that stalls longer leaves the player in the
+    /// lobby, which waits for the final score.
     /// </summary>
     [Theory]
     [InlineData(1.5f)]
     [InlineData(3)]
+    [InlineData(10)]
     public void ADuelDecidedWhileOneLineStallsHasOneWinnerByTheFinalScores(float stallAfterEnd)
     {
         var (a, b) = Pair();
         ScoreThenStallAcrossTheEnd(a, b);
         WaitTogetherUntil(a, b, -stallAfterEnd);
+        Assert.Equal(stallAfterEnd > 6, a.Shows<SoloStartView>());
         a.Cloud.Stalled = false;
         GameDriver.WaitTogether(8, a, b);
 
