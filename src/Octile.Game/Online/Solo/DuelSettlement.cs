@@ -13,8 +13,12 @@ public sealed record SoloDuelResult(bool Won, int Prize, SoloPlayerData? Rival);
 /// </summary>
 public static class DuelSettlement
 {
-    /// <summary>How long after the end an opponent who does not write their end is waited for.</summary>
-    public const float RivalPatience = 3;
+    /// <summary>
+    /// How long after the end an opponent who does not write their end is waited for. It is long beside a slow line
+    /// (an opponent whose writes stall a few seconds still ends the duel with their own score) and short beside
+    /// a player's patience in the lobby, which shows the wait.
+    /// </summary>
+    public const float RivalPatience = 10;
 
     private static FireBaseManager Store => FireBaseManager.Instance;
 

@@ -15,7 +15,8 @@ public sealed class SoloGameScene : OnlineGameScene
     private const int LastSeconds = 10;
     private const int PopupLeastSeconds = 15;
     private const float GuideShare = 0.9f;
-    private const float FinalPatience = DuelSettlement.RivalPatience + 1;
+    /// <summary>Seconds after the time-over banner that the scene waits for the final scores before the lobby does.</summary>
+    private const float FinalPatience = 4;
 
     private readonly SoloPlayerItem[] playerList = [new(72, withCups: false), new(72, withCups: false)];
     private readonly TugBar slider = new(250);

@@ -132,6 +132,32 @@ public sealed class SoloDuelTests : IDisposable
         AssertPaid(b, won: true);
     }
 
+    /// <summary>
+    /// The other way round: the opponent's own line stalls as they go to 100 a second before the end, so the room
+    /// learns their final score only after it. The player, whose line is sound, waits for it rather than win on the
+    /// 40 that the room still shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void ADuelWaitsForTheFinalScoreOfAnOpponentWhoseLineStalls(float stallAfterEnd)
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(b, a, 1.5f);
+        b.Cloud.Stalled = true;
+        WaitTogetherUntil(b, a, 1);
+        b.Do(() => GameManager.instance!.UpdateScore(60));
+        WaitTogetherUntil(a, b, -stallAfterEnd);
+        b.Cloud.Stalled = false;
+        GameDriver.WaitTogether(8, a, b);
+
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
+    }
+
     [Fact]
     public void AnEarlyEndWaitsInTheLobbyUntilTheOpponentEndsToo()
     {
@@ -218,7 +244,7 @@ public sealed class SoloDuelTests : IDisposable
         }, a, b);
         a.Restart(killed: stop != DuelStop.CloseInTheDuel, meanwhile: () =>
         {
-            GameDriver.WaitTogether(PastTheClock + 3, b);
+            GameDriver.WaitTogether(PastTheClock + DuelSettlement.RivalPatience + 1, b);
             a.Now = b.Now.AddDays(daysLater);
         });
         a.Wait(4);
