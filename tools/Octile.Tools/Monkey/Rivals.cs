@@ -67,6 +67,12 @@ public sealed class Rivals : IDisposable
         return rivals;
     }
 
+    /// <summary>The rivals who joined this game, if any did.</summary>
+    public static Rivals? Joined(GameDriver host) => OfHost.TryGetValue(host, out var rivals) ? rivals : null;
+
+    /// <summary>Moves every rival's clock on by as much as the game's was moved.</summary>
+    public void MoveClocks(TimeSpan by) => rivals.ForEach(rival => rival.Game.Now += by);
+
     /// <summary>Lets as much time pass for each rival as passed for the monkey, and has them play meanwhile.</summary>
     public void KeepPace(double seconds)
     {

@@ -612,10 +612,20 @@ public static class Earnings
         game.Tap(LanguageKey.SOLO_FIND);
     }
 
+    /// <summary>Runs the duel's clock out, for the rival too, who ends the duel on their side as the player does.</summary>
     private static void DuelTimeUp(GameDriver game)
     {
-        game.Now = game.Now.AddSeconds(SoloGameScene.BattleSeconds);
-        game.WaitUntil(() => game.Texts.Contains("00:00"), seconds: 2);
+        var battle = TimeSpan.FromSeconds(SoloGameScene.BattleSeconds);
+        game.Now += battle;
+        if (Rivals.Joined(game) is { } rivals)
+        {
+            rivals.MoveClocks(battle);
+            rivals.Along(game, () => game.Texts.Contains("00:00"), seconds: 2);
+        }
+        else
+        {
+            game.WaitUntil(() => game.Texts.Contains("00:00"), seconds: 2);
+        }
     }
 
     /// <summary>A dice board past its first game, the token on a tile, whose next roll the seed decides.</summary>

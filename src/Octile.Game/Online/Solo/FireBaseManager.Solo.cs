@@ -18,8 +18,14 @@ public sealed partial class FireBaseManager
     /// <summary>The held room as its last snapshot showed it; null when none is cached.</summary>
     public SoloRoomData? SoloRoomData { get; set; }
 
-    /// <summary>The duel settled and not yet shown: whether it was won, and the prize it paid.</summary>
-    public (bool Won, int Prize)? SoloSettled { get; set; }
+    /// <summary>The duel settled and not yet shown.</summary>
+    public SoloDuelResult? SoloSettled { get; set; }
+
+    /// <summary>The opponent as the duel last showed them, kept for its result should the room no longer hold them.</summary>
+    public SoloPlayerData? SoloRival { get; private set; }
+
+    /// <summary>When this game last told the room that its time had run out.</summary>
+    private DateTime soloEndSentAt = DateTime.MinValue;
 
     /// <summary>Whether a room is held: a room of the cloud, or the guided match.</summary>
     public static bool HasSoloRoom => LocalData.SoloID.Length > 0;
@@ -31,6 +37,7 @@ public sealed partial class FireBaseManager
         var (date, ticks, level) = (RoomSeat.Today, ServerTime.Now.Ticks, LocalData.SoloLevel);
         var (name, icon) = (LocalData.NickName, LocalData.Avatar);
         var door = SoloDoor(date, level);
+        SoloRival = null;
         Cloud.Store.TransactAsync(join => door.Join(join, ticks, (player, room) => new()
         {
             [player] = new JsonObject
@@ -58,7 +65,7 @@ public sealed partial class FireBaseManager
         var room = SoloRoomData = new SoloRoomData();
         var random = Stage.Current.Random;
         room.PlayerList.Add(new() { Online = 1 });
-        room.PlayerList.Add(new()
+        room.PlayerList.Add(SoloRival = new()
         {
             Name = PlayerManager.Instance.GetRandomName(),
             Icon = random.Next(1, AvatarCount + 1),
@@ -99,6 +106,22 @@ public sealed partial class FireBaseManager
                 ["Over"] = isOver ? 1 : 0,
             });
         }
+    }
+
+    /// <summary>
+    /// Tells the room that this game's time has run out, with its final score, so that the opponent can judge the
+    /// duel on it. Said again now and then until the room shows it, for a write that was lost on the way.
+    /// </summary>
+    public void SaveSoloEnd()
+    {
+        var now = ServerTime.Now;
+        if (SoloRoomData?.PlayerList.FirstOrDefault() is { End: 1 } || (now - soloEndSentAt).TotalSeconds < 1)
+        {
+            return;
+        }
+
+        soloEndSentAt = now;
+        WriteOwn(new() { ["Score"] = LocalData.SoloScore, ["End"] = 1 });
     }
 
     public void SetSoloPlayerReady(int isOnline) => WriteOwn(new() { ["Online"] = isOnline });
@@ -166,6 +189,11 @@ public sealed partial class FireBaseManager
         }
 
         SoloRoomData = room;
+        if (room.Opponent is { IsOnline: true } rival)
+        {
+            SoloRival = rival;
+        }
+
         EventSystem.SendMessage(EventType.SoloPlayerUpdate);
     }
 }

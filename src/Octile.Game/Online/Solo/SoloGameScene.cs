@@ -15,6 +15,8 @@ public sealed class SoloGameScene : OnlineGameScene
     private const int LastSeconds = 10;
     private const int PopupLeastSeconds = 15;
     private const float GuideShare = 0.9f;
+    /// <summary>Seconds after the time-over banner that the scene waits for the final scores before the lobby does.</summary>
+    private const float FinalPatience = 4;
 
     private readonly SoloPlayerItem[] playerList = [new(72, withCups: false), new(72, withCups: false)];
     private readonly TugBar slider = new(250);
@@ -51,7 +53,7 @@ public sealed class SoloGameScene : OnlineGameScene
     /// <summary>A battle is never resumed, so the record keeps nothing of it.</summary>
     protected override bool IsRunning => false;
 
-    private static bool IsTimeUp => ServerTime.Now >= LocalData.SoloEndTime;
+    private static bool IsTimeUp => DuelSettlement.IsTimeUp;
 
     private static SoloRoomData? Room => FireBaseManager.Instance.SoloRoomData;
 
@@ -92,9 +94,8 @@ public sealed class SoloGameScene : OnlineGameScene
     public override void ShowGameOverView()
     {
         var decided = IsTimeUp || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsOver));
-        if (decided)
+        if (decided && SettleWhenFinal())
         {
-            SoloResultView.Settle();
             OpenResult();
         }
         else
@@ -207,7 +208,7 @@ public sealed class SoloGameScene : OnlineGameScene
             CloseOtherView();
             if (NetworkOK || !popupOpen)
             {
-                SoloResultView.Settle();
+                SettleWhenFinal();
                 Run(TimeUp());
             }
             else
@@ -250,9 +251,29 @@ public sealed class SoloGameScene : OnlineGameScene
         yield return Wait.Frame;
         goTimeOver.Active = true;
         goTimeOver.PopIn();
-        yield return Wait.Seconds(TimeOverTime);
+
+        // The duel is settled the moment what the opponent finally scored is known, while the banner shows or after
+        // it; should that be slow, the lobby waits for it.
+        for (var waited = 0f; waited < TimeOverTime + FinalPatience; waited += Stage.DeltaTime)
+        {
+            SettleWhenFinal();
+            if (waited >= TimeOverTime && !FireBaseManager.HasSoloRoom)
+            {
+                break;
+            }
+
+            goTimeOver.Active = waited < TimeOverTime;
+            yield return Wait.Frame;
+        }
+
         goTimeOver.Active = false;
-        if (Room is { IsPaired: true } room && LocalData.SoloScore >= room.Opponent!.Score)
+        if (FireBaseManager.HasSoloRoom)
+        {
+            Views.ShowView<SoloStartView>();
+            yield break;
+        }
+
+        if (FireBaseManager.Instance.SoloSettled is { Won: true })
         {
             SoundManager.PlaySound("AdventureResultWin");
             goComplete.Active = true;
@@ -268,6 +289,15 @@ public sealed class SoloGameScene : OnlineGameScene
         {
             OpenResult();
         }
+    }
+
+    /// <summary>Tells the room this game's end once the time is up, and settles the duel once it can be judged.</summary>
+    /// <returns>Whether the duel is settled, or was never held.</returns>
+    private static bool SettleWhenFinal()
+    {
+        DuelSettlement.Poll();
+        DuelSettlement.Settle();
+        return !FireBaseManager.HasSoloRoom;
     }
 
     private void OpenResult()

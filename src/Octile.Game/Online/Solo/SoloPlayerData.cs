@@ -19,7 +19,13 @@ public sealed class SoloPlayerData
     /// <summary>1 once the player's lobby has seen both players; 0 at the join and after leaving the lobby.</summary>
     public int Online { get; set; }
 
+    /// <summary>1 once the player's game has seen the duel's time run out and written its final score.</summary>
+    public int End { get; set; }
+
     public bool IsOver => Over == 1;
+
+    /// <summary>The player will write no more: the score is their final one.</summary>
+    public bool IsFinal => Over == 1 || End == 1;
 
     public bool IsOnline => Online == 1;
 
@@ -33,5 +39,8 @@ public sealed class SoloPlayerData
         Level = Math.Max(map["Level"].Int ?? 0, 0),
         Over = map["Over"].Int ?? 0,
         Online = map["Online"].Int ?? 0,
+        End = map["End"].Int ?? 0,
     };
+
+    public SoloPlayerData Copy() => (SoloPlayerData)MemberwiseClone();
 }

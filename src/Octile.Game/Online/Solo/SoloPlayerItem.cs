@@ -84,7 +84,13 @@ public sealed class SoloPlayerItem : Node
     private void ShowOpponent()
     {
         var room = FireBaseManager.Instance.SoloRoomData;
-        if (!FireBaseManager.HasSoloRoom || room?.Opponent is not { IsOnline: true } opponent)
+        ShowRival(FireBaseManager.HasSoloRoom && room?.Opponent is { IsOnline: true } opponent ? opponent : null);
+    }
+
+    /// <summary>Shows an opponent as the room holds them; none shows the empty place.</summary>
+    public void ShowRival(SoloPlayerData? opponent)
+    {
+        if (opponent is null)
         {
             imgAvatar.Active = csLevel.Active = goCup.Active = false;
             imgUnknown.Active = true;

@@ -13,7 +13,7 @@ public sealed class SoloResultView : DialogView
     private readonly SoloPlayerItem[] playerList = [new(130), new(130)];
     private readonly Node winPanel;
     private readonly Node lostPanel;
-    private readonly Image goBigTrophy = Kit.Icon("online/solo/trophy5", 150).At(0, 40).Hidden();
+    private readonly Image goBigTrophy = Kit.Icon("online/solo/trophy5", 104).At(0, 82).Hidden();
     private readonly Node goWin1 = Kit.Rays(420, Kit.WarmLight).Faded(0.7f).At(-150, 10).Hidden();
     private readonly Node goWin2 = Kit.Glow(300, Tone.Grey.Top).Faded(0.5f).At(-150, 10).Hidden();
     private readonly Node aniPlayer1;
@@ -35,7 +35,7 @@ public sealed class SoloResultView : DialogView
             .Add("touxianggaoliang_end", clip => clip.ScaleTo(1, 0.15f));
         Body.Add(
             Kit.Slot(560, 80, winPanel, lostPanel),
-            Kit.Slot(580, 260, goWin1, goWin2, goBigTrophy, Kit.Icon("online/solo/vs", 120).At(0, 10), aniPlayer1, playerList[1], txtFlyGold),
+            Kit.Slot(580, 260, goWin1, goWin2, goBigTrophy, Kit.Icon("online/solo/vs", 116).At(0, -24), aniPlayer1, playerList[1], txtFlyGold),
             Kit.Row(
                 Kit.Button(Tone.Blue, LanguageKey.WORD_HOME, OnClickBack, width: 250),
                 Kit.Button(Tone.Green, LanguageKey.GAME_CONTINUE, OnClickContinue, width: 250)));
@@ -45,14 +45,16 @@ public sealed class SoloResultView : DialogView
     {
         base.Open();
         var store = FireBaseManager.Instance;
-        Settle();
-        var (win, prize) = store.SoloSettled ?? (IsWon(store.SoloRoomData), 0);
+        // Whatever opens the result has waited for the final scores, or has none to wait for.
+        DuelSettlement.Settle(evenIfNotFinal: true);
+        var room = store.SoloRoomData;
+        var (win, prize, rival) = store.SoloSettled ?? new(DuelSettlement.IsWon(room), 0, room?.Opponent ?? store.SoloRival);
         store.SoloSettled = null;
         GameUitl.PutEvent("Solo", "event_8", GameUitl.GetScoreStrInSolo(LocalData.SoloScore));
         (winPanel.Active, lostPanel.Active, goWin1.Active, goWin2.Active) = (win, !win, win, !win);
         goBigTrophy.Active = LocalData.SoloLevel >= SoloPlayerItem.CupLevel;
         playerList[0].SetData(0);
-        playerList[1].SetData(1);
+        playerList[1].ShowRival(rival);
         store.CleanSoloData();
         if (prize > 0)
         {
@@ -65,36 +67,7 @@ public sealed class SoloResultView : DialogView
         }
     }
 
-    /// <summary>
-    /// Settles a duel as soon as it is decided: a win raises the level and pays its prize, and either way the record
-    /// forgets the room, in one step, so that the duel is settled exactly once and nothing waits for the banners, an
-    /// interstitial or this view however the player leaves. The room stays cached for them to show.
-    /// </summary>
-    public static void Settle()
-    {
-        if (!FireBaseManager.HasSoloRoom)
-        {
-            return;
-        }
-
-        var store = FireBaseManager.Instance;
-        var won = IsWon(store.SoloRoomData);
-        var prize = 0;
-        if (won)
-        {
-            LocalData.SoloLevel++;
-            prize = GameUitl.GetSoloPrize(LocalData.SoloLevel);
-            LocalData.AddItems([new ItemData(Item.Gold, prize)]);
-        }
-
-        LocalData.SoloID = "";
-        store.SoloSettled = (won, prize);
-    }
-
     public override void Escape() => GameSceneManager.LoadLevel(SceneName.Home);
-
-    private static bool IsWon(SoloRoomData? room) =>
-        room is { IsPaired: true } && LocalData.SoloScore >= room.Opponent!.Score;
 
     private IEnumerable<Wait> PayOut(int prize)
     {

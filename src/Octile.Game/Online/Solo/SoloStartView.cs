@@ -69,13 +69,7 @@ public sealed partial class SoloStartView : ScreenView
 
     private static FireBaseManager Store => FireBaseManager.Instance;
 
-    private static bool IsBattleOn => FireBaseManager.HasSoloRoom && Store.SoloRoomData is { BothOnline: true };
-
-    private static bool IsDecided =>
-        ServerTime.Now >= LocalData.SoloEndTime || Store.SoloRoomData is { IsPaired: true, Opponent.IsOver: true };
-
-    /// <summary>A duel was on and is decided, and its result has not been opened: wherever the player is, it is due.</summary>
-    public static bool IsResultDue => IsBattleOn && IsDecided;
+    private static bool IsBattleOn => DuelSettlement.IsBattleOn;
 
     public override void Open()
     {
@@ -121,7 +115,7 @@ public sealed partial class SoloStartView : ScreenView
         {
             goWaitPanel.Active = true;
             goStartPanel.Active = false;
-            if (IsDecided)
+            if (DuelSettlement.Poll())
             {
                 OpenResult();
                 return true;
@@ -385,7 +379,8 @@ public sealed partial class SoloStartView : ScreenView
 
     private void UpdateLostTime()
     {
-        if (IsDecided)
+        // Past the end, the wait is for the opponent's final score.
+        if (DuelSettlement.Poll())
         {
             lostClock.CancelCalls();
             OpenResult();

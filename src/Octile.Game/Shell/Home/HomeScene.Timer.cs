@@ -45,10 +45,13 @@ public sealed partial class HomeScene
         GameUitl.CheckActiveGuide();
     }
 
-    /// <summary>A duel decided while the player was away is settled here, by its result, unless its lobby is open.</summary>
+    /// <summary>
+    /// A duel decided while the player was away is settled here, by its result, unless its lobby is open; one still
+    /// waiting for the opponent's final score waits here for it.
+    /// </summary>
     private void SettleDuel()
     {
-        if (SoloStartView.IsResultDue && Views.GetUI<SoloStartView>() is null && Views.GetUI<SoloResultView>() is null)
+        if (DuelSettlement.Poll() && Views.GetUI<SoloStartView>() is null && Views.GetUI<SoloResultView>() is null)
         {
             Views.ShowView<SoloResultView>();
         }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Octile.Tests;
 
 public sealed class SoloDuelTests : IDisposable
@@ -21,8 +23,10 @@ public sealed class SoloDuelTests : IDisposable
         game.Wait(2);
         Assert.Contains("36", game.Texts);
 
+        var rival = game.Do(() => FireBaseManager.Instance.SoloRoomData!.Opponent!.Name);
         game.WaitFor<SoloResultView>(PastTheClock);
         Assert.True(game.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)), string.Join("|", game.Texts));
+        AssertResultShows(game, rival, "36");
         game.Wait(3);
         game.Do(() => Assert.Equal((1, 1100, 3, ""), (LocalData.SoloLevel, LocalData.Gold, LocalData.SoloStatus, LocalData.SoloID)));
     }
@@ -41,6 +45,117 @@ public sealed class SoloDuelTests : IDisposable
 
         AssertPaid(a, firstWins);
         AssertPaid(b, secondWins);
+        AssertResultShows(a, "Duelist2", $"{second}");
+        AssertResultShows(b, "Duelist1", $"{first}");
+    }
+
+    [Fact]
+    public void AWinThatReachesTheCupsShowsTheBigTrophyClearOfTheVersusBadge()
+    {
+        var (a, b) = Pair(level: SoloPlayerItem.CupLevel - 1);
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        GameDriver.WaitTogether(PastTheClock, a, b);
+        var view = a.Find<SoloResultView>();
+        var art = view.SelfAndDescendants().OfType<Image>().Where(image => a.Nodes.Contains(image)).ToList();
+        var trophy = art.Single(image => image.Picture?.Name == "online/solo/trophy5").WorldBounds;
+        var versus = art.Single(image => image.Picture?.Name == "online/solo/vs").WorldBounds;
+        Assert.False(trophy.Overlaps(versus), $"{trophy} over {versus}");
+    }
+
+    /// <summary>The opponent's game has left the room before the end: the result still shows them as the duel did.</summary>
+    [Fact]
+    public void TheResultShowsTheOpponentAsTheDuelKnewThemWhenTheyHaveLeftTheRoom()
+    {
+        var (a, b) = Pair();
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        GameDriver.WaitTogether(2, a, b);
+        var room = JsonNode.Parse(cloud[FirstRoom].ToString())!.AsObject();
+        room.Remove(SeatOf(b));
+        cloud.Write(FirstRoom, room.ToJsonString());
+        a.WaitFor<SoloResultView>(PastTheClock);
+        a.Wait(1);
+        AssertResultShows(a, "Duelist2", "40");
+    }
+
+    /// <summary>
+    /// The player leads 90 to 40 when their line to the store stalls, 1.5 s before the end; a second before the end
+    /// the opponent goes to 100, which the stalled line brings only 1.5 s or 3 s after the end. The duel is judged on
+    /// what the opponent finally scored: one winner, not two. A line that stalls longer leaves the player in the
+    /// lobby, which waits for the final score.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void ADuelDecidedWhileOneLineStallsHasOneWinnerByTheFinalScores(float stallAfterEnd)
+    {
+        var (a, b) = Pair();
+        ScoreThenStallAcrossTheEnd(a, b);
+        WaitTogetherUntil(a, b, -stallAfterEnd);
+        Assert.Equal(stallAfterEnd > 6, a.Shows<SoloStartView>());
+        a.Cloud.Stalled = false;
+        GameDriver.WaitTogether(8, a, b);
+
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
+        Assert.True(a.Shows<SoloResultView>() && b.Shows<SoloResultView>());
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_LOSE), a.Texts);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN), b.Texts);
+    }
+
+    /// <summary>
+    /// As above, and the game is killed or closed a second after the end, while its line still stalls: the duel is
+    /// decided but not settled. It is settled on the final scores as the player comes back, and only once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADuelStoppedWhileItsLineStallsIsSettledOnTheFinalScoresAsThePlayerComesBack(bool killed)
+    {
+        var (a, b) = Pair();
+        ScoreThenStallAcrossTheEnd(a, b);
+        WaitTogetherUntil(a, b, -1);
+        a.Restart(killed, meanwhile: () =>
+        {
+            GameDriver.WaitTogether(12, b);
+            a.Now = b.Now;
+        });
+        AssertPaid(b, won: true);
+
+        a.Wait(4);
+        AssertPaid(a, won: false);
+        Assert.IsType<HomeScene>(a.Game.Scene);
+        Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_LOSE)));
+        a.Open<SoloStartView>();
+        a.Wait(2);
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
+    }
+
+    /// <summary>
+    /// The other way round: the opponent's own line stalls as they go to 100 a second before the end, so the room
+    /// learns their final score only after it. The player, whose line is sound, waits for it rather than win on the
+    /// 40 that the room still shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void ADuelWaitsForTheFinalScoreOfAnOpponentWhoseLineStalls(float stallAfterEnd)
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(b, a, 1.5f);
+        b.Cloud.Stalled = true;
+        WaitTogetherUntil(b, a, 1);
+        b.Do(() => GameManager.instance!.UpdateScore(60));
+        WaitTogetherUntil(a, b, -stallAfterEnd);
+        b.Cloud.Stalled = false;
+        GameDriver.WaitTogether(8, a, b);
+
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
     }
 
     [Fact]
@@ -129,7 +244,7 @@ public sealed class SoloDuelTests : IDisposable
         }, a, b);
         a.Restart(killed: stop != DuelStop.CloseInTheDuel, meanwhile: () =>
         {
-            GameDriver.WaitTogether(PastTheClock + 3, b);
+            GameDriver.WaitTogether(PastTheClock + DuelSettlement.RivalPatience + 1, b);
             a.Now = b.Now.AddDays(daysLater);
         });
         a.Wait(4);
@@ -151,6 +266,16 @@ public sealed class SoloDuelTests : IDisposable
         KillAsTimeRunsOut,
     }
 
+    /// <summary>The result shows the opponent as the duel did: face, name and final score.</summary>
+    private static void AssertResultShows(GameDriver game, string rivalName, string rivalScore)
+    {
+        var live = game.Nodes.ToHashSet();
+        var rival = game.Find<SoloResultView>().SelfAndDescendants().OfType<SoloPlayerItem>().Last();
+        var shown = rival.SelfAndDescendants().Where(live.Contains).ToList();
+        Assert.Equal([rivalName, rivalScore], shown.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0));
+        Assert.Contains(shown, node => node is Portrait);
+    }
+
     private static void AssertPaid(GameDriver game, bool won) => game.Do(() =>
     {
         const int StartGold = 1000;
@@ -160,9 +285,9 @@ public sealed class SoloDuelTests : IDisposable
         Assert.Equal("", LocalData.SoloID);
     });
 
-    private (GameDriver A, GameDriver B) Pair()
+    private (GameDriver A, GameDriver B) Pair(int level = 1)
     {
-        var (a, b) = (Start(seed: 1, level: 1), Start(seed: 2, level: 1));
+        var (a, b) = (Start(seed: 1, level), Start(seed: 2, level));
         a.Tap(LanguageKey.SOLO_FIND);
         GameDriver.WaitTogether(1, a, b);
         b.Tap(LanguageKey.SOLO_FIND);
@@ -182,6 +307,27 @@ public sealed class SoloDuelTests : IDisposable
         game.Do(() => (LocalData.NickName, LocalData.Gold) = ($"Duelist{seed}", 1000));
         game.Open<SoloStartView>();
         return game;
+    }
+
+    /// <summary>a has 90 and b 40; a's line stalls 1.5 s before b's end, and b reaches 100 a second before it.</summary>
+    private static void ScoreThenStallAcrossTheEnd(GameDriver a, GameDriver b)
+    {
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(b, a, 1.5f);
+        a.Cloud.Stalled = true;
+        WaitTogetherUntil(b, a, 1);
+        b.Do(() => GameManager.instance!.UpdateScore(60));
+    }
+
+    /// <summary>Plays both games until <paramref name="clock"/>'s duel has that many seconds left (negative: past its end).</summary>
+    private static void WaitTogetherUntil(GameDriver clock, GameDriver other, float secondsLeft)
+    {
+        while (clock.Do(() => (LocalData.SoloEndTime - ServerTime.Now).TotalSeconds) > secondsLeft)
+        {
+            clock.Step();
+            other.Step();
+        }
     }
 
     private static string SeatOf(GameDriver game)
