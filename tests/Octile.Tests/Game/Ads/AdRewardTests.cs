@@ -218,7 +218,11 @@ public sealed class AdRewardTests
         Assert.Equal(units, setup.Ads.RevenueReports.Select(report => report.Last().Value).Where(IsRewarded));
     }
 
-    /// <summary>The revive is no view's to show: it is the running game's, and goes with it into the record.</summary>
+    /// <summary>
+    /// The revive is no view's to show: it is the running game's, and goes with it into the record. Earned in the
+    /// frame in which the window closes, it is granted before the game is put away, so the game goes on and is not
+    /// also credited as over.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -230,20 +234,34 @@ public sealed class AdRewardTests
         game.Play(GameType.Default);
         game.WaitFor<ReviveView>();
         game.Wait(0.5f);
+        var credited = (LocalData.WeeklyPoint, LocalData.ClassicBestScore, LocalData.EverlastingItemNum);
 
         game.Tap("ad");
-        WatchAndCloseWithBack(game);
+        WatchToItsEnd(game);
         if (windowClosed)
         {
+            // The ad closes, and the window with it, before the game takes another step.
+            game.Do(() => game.Game.Input.KeyDown(Key.Back));
             game.Restart();
         }
         else
         {
+            game.PressBack();
             game.Wait(1);
             game.SwitchAway();
         }
 
         Assert.Equal(("0,0,0,-1", 500), (LocalData.LastBlocksInfo, LocalData.ClassicCurScore));
+        Assert.Equal(credited, (LocalData.WeeklyPoint, LocalData.ClassicBestScore, LocalData.EverlastingItemNum));
+        if (windowClosed)
+        {
+            game.Play(GameType.Default);
+            var scene = Assert.IsType<GameScene>(game.Game.Scene);
+            game.WaitUntil(() => scene.CanClick, seconds: 3);
+            game.Wait(3);
+            Assert.False(scene.IsGameOver || game.Shows<ReviveView>() || game.Shows<GameOverView>(), game.Describe());
+            Assert.Equal(500, scene.GetCurScore());
+        }
     }
 
     /// <summary>
@@ -259,10 +277,15 @@ public sealed class AdRewardTests
 
     private static void WatchAndCloseWithBack(GameDriver game, float secondsAfter = 0)
     {
-        var card = game.WaitFor<FullScreenCard>(seconds: 5);
-        game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
+        WatchToItsEnd(game);
         game.Wait(secondsAfter);
         game.PressBack();
+    }
+
+    private static void WatchToItsEnd(GameDriver game)
+    {
+        var card = game.WaitFor<FullScreenCard>(seconds: 5);
+        game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
     }
 
     private static bool IsRewarded(object format) => format is "rewarded" or "native_rv";
