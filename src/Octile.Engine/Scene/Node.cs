@@ -138,6 +138,12 @@ public partial class Node
     /// <summary>The program lost or regained the focus. Hidden nodes hear of it too.</summary>
     protected internal virtual void OnFocusChanged(bool focused) { }
 
+    /// <summary>
+    /// The program is about to end: what is owed is settled here, in every node before any hears
+    /// <see cref="OnQuit"/> or loses the focus. Hidden nodes hear of it too.
+    /// </summary>
+    protected internal virtual void OnQuitting() { }
+
     /// <summary>The program is about to end. Hidden nodes hear of it too.</summary>
     protected internal virtual void OnQuit() { }
 

@@ -135,9 +135,13 @@ public class Stage : IDisposable
         Broadcast(node => node.OnFocusChanged(focused));
     }
 
-    /// <summary>Tells the nodes that the program ends: a focus loss, then the quit.</summary>
+    /// <summary>
+    /// Tells the nodes that the program ends, in an order that does not hang on their places in the tree: first what
+    /// is owed is settled, then the focus is lost, then the quit.
+    /// </summary>
     public void Quit()
     {
+        Broadcast(node => node.OnQuitting());
         SetFocus(false);
         Broadcast(node => node.OnQuit());
     }

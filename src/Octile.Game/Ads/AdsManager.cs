@@ -20,7 +20,12 @@ public sealed partial class AdsManager : Node
     private AdPair? rewarded;
 
     private Action? onADInterstitialClosed;
-    private RewardEnd? onAdRewardEnd;
+
+    /// <summary>The interstitial whose close <see cref="OnADInterstitialClosed"/> waits for.</summary>
+    private AdShow? closingInterstitial;
+
+    /// <summary>Each rewarded showing of the main network with the answer it owes, until it has given it.</summary>
+    private readonly Dictionary<AdShow, RewardEnd> rewardEnds = [];
 
     public AdsManager()
     {
@@ -66,9 +71,9 @@ public sealed partial class AdsManager : Node
         {
             adsEvents.ShowInterstitial(actionClose);
         }
-        else if (interstitials?.TryShow(InterstitialValue, NativeInterstitialValue) == true)
+        else if (interstitials?.TryShow(InterstitialValue, NativeInterstitialValue) is { } show)
         {
-            onADInterstitialClosed = actionClose;
+            (onADInterstitialClosed, closingInterstitial) = (actionClose, show);
         }
         else
         {
@@ -88,12 +93,18 @@ public sealed partial class AdsManager : Node
     /// <summary>Runs and clears <see cref="OnADInterstitialClosed"/>, as a play scene does on regaining the focus.</summary>
     public void RunPendingInterstitialClose() => Pending.Run(ref onADInterstitialClosed);
 
-    /// <summary>A reward that is already earned is granted before the game ends; its answer would come too late.</summary>
-    protected override void OnQuit()
+    /// <summary>
+    /// A reward that is already earned is granted before the game ends, and before any scene puts its game away:
+    /// its answer would come too late.
+    /// </summary>
+    protected override void OnQuitting()
     {
-        if (rewarded?.IsRewarded == true)
+        foreach (var (show, end) in rewardEnds.ToList())
         {
-            onAdRewardEnd?.Grant();
+            if (show.IsRewarded)
+            {
+                end.Grant();
+            }
         }
     }
 
@@ -103,9 +114,10 @@ public sealed partial class AdsManager : Node
         {
             adsEvents.ShowVideo(end.End);
         }
-        else if (rewarded?.TryShow(RVValue, NativeRVValue) == true)
+        else if (rewarded?.TryShow(RVValue, NativeRVValue) is { } show)
         {
-            onAdRewardEnd = end;
+            // A second call while the ad is up takes over its answer.
+            rewardEnds[show] = end;
         }
         else
         {
@@ -115,24 +127,37 @@ public sealed partial class AdsManager : Node
 
     private void OnAdLoadedFromRussion() => OnAdLoaded.Raise();
 
-    private void OnInterstitialEnded()
+    /// <summary>The close that waits belongs to the last interstitial shown; an earlier one's end leaves it.</summary>
+    private void OnInterstitialEnded(AdShow show)
     {
-        RunPendingInterstitialClose();
+        if (show == closingInterstitial)
+        {
+            closingInterstitial = null;
+            RunPendingInterstitialClose();
+        }
+
         RequestInterstitial();
     }
 
     /// <summary>
     /// The answer waits for a reward announced late, but a reward known at the close is granted at once: nothing
-    /// that ends the game within the wait can lose it.
+    /// that ends the game within the wait can lose it. Both go to the answer of this showing, whatever has been
+    /// shown since.
     /// </summary>
-    private void OnRewardEnded()
+    private void OnRewardEnded(AdShow show)
     {
-        if (rewarded!.IsRewarded)
+        if (show.IsRewarded && rewardEnds.TryGetValue(show, out var earned))
         {
-            onAdRewardEnd?.Grant();
+            earned.Grant();
         }
 
-        DelayCall.Delay(RewardGrace, () => Interlocked.Exchange(ref onAdRewardEnd, null)?.End(rewarded.IsRewarded));
+        DelayCall.Delay(RewardGrace, () =>
+        {
+            if (rewardEnds.Remove(show, out var end))
+            {
+                end.End(show.IsRewarded);
+            }
+        });
         RequestRewardAD();
     }
 }

@@ -9,8 +9,12 @@ public sealed class AdPair : Node
     private readonly LoadChain chain;
     private readonly NativeAd native;
     private Action? showAtEndOfFrame;
-    private bool isShowing;
-    private volatile bool isRewarded;
+
+    /// <summary>The showing that is under way, from the request until its end.</summary>
+    private AdShow? current;
+
+    /// <summary>What the native unit is showing: it is one object for all its ads, so its answers go to this one.</summary>
+    private AdShow? nativeShow;
 
     public AdPair(IAdNetwork network, AdFormat format, string unitId, NativeAd native)
     {
@@ -18,28 +22,22 @@ public sealed class AdPair : Node
         this.native = native;
         native.OnAdLoaded += (_, _) => Stage.Post(() => Loaded?.Invoke());
         native.OnPaidEvent += (_, paid) => Stage.Post(() => NativePaid?.Invoke(native, paid));
-        native.OnAdFailedToShow += (_, _) => Stage.Post(End);
-        native.OnAdClosed += (_, _) =>
-        {
-            // Known at once, on the bridge's thread, so that a game that ends before the hand-over still knows it.
-            isRewarded = true;
-            Stage.Post(End);
-        };
+        native.OnAdFailedToShow += (_, _) => EndNative(rewarded: false);
+
+        // Known at once, on the bridge's thread, so that a game that ends before the hand-over still knows it.
+        native.OnAdClosed += (_, _) => EndNative(rewarded: true);
     }
 
     public Action? Loaded { get; init; }
 
-    /// <summary>The ad was closed, or could not be shown after all.</summary>
-    public Action? Ended { get; init; }
+    /// <summary>The showing was closed, or could not be shown after all. Heard once for each showing.</summary>
+    public Action<AdShow>? Ended { get; init; }
 
     public Action<IAd, AdValue>? MediatedPaid { get; init; }
 
     public Action<NativeAd, AdValue>? NativePaid { get; init; }
 
     public bool IsLoaded => chain.IsLoaded || native.IsLoaded();
-
-    /// <summary>The ad that was shown last has earned its reward.</summary>
-    public bool IsRewarded => isRewarded;
 
     public void Request()
     {
@@ -51,45 +49,85 @@ public sealed class AdPair : Node
         chain.Request();
     }
 
-    /// <summary>Shows the better ad at the end of the frame, unless one is up already. False when none is loaded.</summary>
-    public bool TryShow(float mediatedLastPaid, float nativeLastPaid)
+    /// <summary>
+    /// Shows the better ad at the end of the frame, unless one is up already: then that showing is the answer.
+    /// Null when none is loaded.
+    /// </summary>
+    public AdShow? TryShow(float mediatedLastPaid, float nativeLastPaid)
     {
         var choice = AdOffer.Choose(new(chain.IsLoaded, mediatedLastPaid), new(native.IsLoaded(), nativeLastPaid));
-        if (choice != AdChoice.None && !isShowing)
+        if (choice == AdChoice.None)
         {
-            (isShowing, isRewarded) = (true, false);
-            showAtEndOfFrame = choice == AdChoice.Native ? native.Show : ShowMediated;
+            return null;
         }
 
-        return choice != AdChoice.None;
+        if (current is null)
+        {
+            var show = current = new AdShow();
+            showAtEndOfFrame = choice == AdChoice.Native ? () => ShowNative(show) : () => ShowMediated(show);
+        }
+
+        return current;
     }
 
     protected override void OnLateUpdate(float deltaTime) => Pending.Run(ref showAtEndOfFrame);
 
-    private void ShowMediated()
+    private void ShowNative(AdShow show)
+    {
+        nativeShow = show;
+        native.Show();
+    }
+
+    /// <summary>A mediated ad is shown once, so its answers are bound to the showing as it starts.</summary>
+    private void ShowMediated(AdShow show)
     {
         if (chain.Ad is { CanShow: true } ad)
         {
+            ad.RewardEarned += show.Reward;
+            ad.Closed += () => Stage.Post(() => End(show));
+            ad.FailedToShow += _ => Stage.Post(() => End(show));
             ad.Show();
         }
         else
         {
-            End();
+            End(show);
         }
     }
 
     private void OnMediatedLoaded(IFullScreenAd ad)
     {
         ad.Paid += paid => Stage.Post(() => MediatedPaid?.Invoke(ad, paid));
-        ad.RewardEarned += () => isRewarded = true;
-        ad.Closed += () => Stage.Post(End);
-        ad.FailedToShow += _ => Stage.Post(End);
         Loaded?.Invoke();
     }
 
-    private void End()
+    /// <summary>An answer of the native unit while it shows nothing of ours is a stray, and is dropped.</summary>
+    private void EndNative(bool rewarded)
     {
-        isShowing = false;
-        Ended?.Invoke();
+        if (Interlocked.Exchange(ref nativeShow, null) is not { } show)
+        {
+            return;
+        }
+
+        if (rewarded)
+        {
+            show.Reward();
+        }
+
+        Stage.Post(() => End(show));
+    }
+
+    private void End(AdShow show)
+    {
+        if (!show.End())
+        {
+            return;
+        }
+
+        if (current == show)
+        {
+            current = null;
+        }
+
+        Ended?.Invoke(show);
     }
 }

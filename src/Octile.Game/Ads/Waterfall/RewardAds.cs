@@ -101,9 +101,49 @@ public class RewardAds(WaterfallContext context)
     private IBaseAds PrepareAdapter()
     {
         context.Log($"{Name} is recordIndex:{recordIndex},index:{index}");
-        ads = GetIBaseAds(index);
-        ads.Init(Entry.AdsId, recordEvent);
-        return ads;
+        var adapter = ads = GetIBaseAds(index);
+        adapter.Init(Entry.AdsId, HeardFrom(adapter));
+        return adapter;
+    }
+
+    /// <summary>
+    /// An adapter serves one load and one show, so what it says belongs to that ad: once the slot has dropped it, a
+    /// late close or failure of it would only answer for the next ad, and is not passed on.
+    /// </summary>
+    private BaseAdsEvent HeardFrom(IBaseAds adapter)
+    {
+        bool IsCurrent() => ReferenceEquals(ads, adapter);
+        return new()
+        {
+            OnLoadEvent = unitId => When(IsCurrent(), recordEvent.OnLoadEvent, unitId),
+            OnFailedToLoadEvent = error => When(IsCurrent(), recordEvent.OnFailedToLoadEvent, error),
+            OnOpeningEvent = () => When(IsCurrent(), recordEvent.OnOpeningEvent),
+            OnClosedEvent = () => When(IsCurrent(), recordEvent.OnClosedEvent),
+            OnFailedToShowEvent = error => When(IsCurrent(), recordEvent.OnFailedToShowEvent, error),
+            OnUserEarnedRewardEvent = (text, amount) =>
+            {
+                if (IsCurrent())
+                {
+                    recordEvent.OnUserEarnedRewardEvent?.Invoke(text, amount);
+                }
+            },
+        };
+    }
+
+    private static void When(bool current, Action? handler)
+    {
+        if (current)
+        {
+            handler?.Invoke();
+        }
+    }
+
+    private static void When<T>(bool current, Action<T>? handler, T argument)
+    {
+        if (current)
+        {
+            handler?.Invoke(argument);
+        }
     }
 
     private void DropAdapter()

@@ -12,6 +12,12 @@ public abstract partial class GameManager
     /// <summary>The game is over for good, and has been settled.</summary>
     public bool HasEnded { get; private set; }
 
+    /// <summary>An interstitial has been shown on the way from this game to what follows it.</summary>
+    private bool hadInterstitial;
+
+    /// <summary>What waits for that interstitial to close; null while none is on screen.</summary>
+    private Action? waitingForInterstitial;
+
     /// <summary>A revive brings three single cells; otherwise an ordinary deal.</summary>
     public virtual bool RevivesWithSingles => true;
 
@@ -72,19 +78,40 @@ public abstract partial class GameManager
     /// <summary>Credits the ended game and drops its save. Runs once for each game.</summary>
     protected abstract void SettleGame();
 
-    /// <summary>Leads to the result, by way of an interstitial when one is ready.</summary>
-    protected virtual void AfterCloseDoor()
+    /// <summary>
+    /// The one place that puts an interstitial between a game and what follows it, its result or the next game. Of
+    /// the steps that lead on from one game, only the first that finds an ad ready shows it; a step taken while that
+    /// ad is up waits for its close, and one taken after it goes on at once.
+    /// </summary>
+    /// <param name="isDue">False when this step shows no ad of its own, as a replay early in a game.</param>
+    /// <param name="next">Runs at once without an ad.</param>
+    /// <param name="afterAd">How <paramref name="next"/> is run once the ad has closed.</param>
+    public void GoOnThroughInterstitial(bool isDue, Action next, Action<Action> afterAd)
     {
-        if (AdsManager.Instance.IsInterstitialLoaded())
+        var ads = AdsManager.Instance;
+        if (waitingForInterstitial is not null)
         {
-            AdsManager.Instance.ShowInterstitial(() => gameTimers.After(0, ShowGameOverView));
+            waitingForInterstitial += () => afterAd(next);
+        }
+        else if (isDue && !hadInterstitial && ads.IsInterstitialLoaded())
+        {
+            hadInterstitial = true;
+            waitingForInterstitial = () => afterAd(next);
+            ads.ShowInterstitial(() => Pending.Run(ref waitingForInterstitial));
         }
         else
         {
-            ShowGameOverView();
-            AdsManager.Instance.RequestInterstitial();
+            next();
+            if (isDue)
+            {
+                ads.RequestInterstitial();
+            }
         }
     }
+
+    /// <summary>Leads to the result, by way of an interstitial when one is ready.</summary>
+    protected virtual void AfterCloseDoor() =>
+        GoOnThroughInterstitial(isDue: true, ShowGameOverView, result => gameTimers.After(0, result));
 
     /// <summary>Stops play at once, with no offer and no result, as when a battle's time is up.</summary>
     protected void StopPlay()

@@ -126,7 +126,7 @@ public abstract partial class GameManager : BaseScene
         Tray.Clear();
         BlockBoard.ClearBoard();
         Saved.Reset();
-        (IsGameOver, HasEnded) = (false, false);
+        (IsGameOver, HasEnded, hadInterstitial) = (false, false, false);
         LoadGame();
         BlockBoard.ReloadLastGrids();
         if (openDoor)

@@ -49,23 +49,11 @@ public sealed class SettingsView : SettingsDialog
 
     private void OnClickReplay()
     {
-        var (game, scene, ads) = (GameManager.instance!, Stage.Scene!, AdsManager.Instance);
+        var (game, scene) = (GameManager.instance!, Stage.Scene!);
         game.CloseDoor();
         Close();
         var isAdDue = game.GetCurScore() > (GameConfig.mGameType == GameType.Match5Man ? 0 : HighestAdFreeScore);
-        if (isAdDue && ads.IsInterstitialLoaded())
-        {
-            ads.ShowInterstitial(() => scene.After(0, () => Replay(game)));
-        }
-        else
-        {
-            Replay(game);
-            if (isAdDue)
-            {
-                ads.RequestInterstitial();
-            }
-        }
-
+        game.GoOnThroughInterstitial(isAdDue, () => Replay(game), replay => scene.After(0, replay));
         CountReplay();
     }
 

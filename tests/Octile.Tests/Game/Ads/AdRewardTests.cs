@@ -119,8 +119,36 @@ public sealed class AdRewardTests
             dice => (int)dice + Globals.MonopolyLookADGetDice),
     }.ToDictionary(offer => offer.Name);
 
+    /// <summary>The offers that the player can take again as soon as an ad has closed, and what two ads pay.</summary>
+    private static readonly Dictionary<string, Again> Twice = new[]
+    {
+        new Again("points ladder", game => game.Open<WeeklyView>(), "ad", points => (int)points + 2 * WeeklyView.AdBoost),
+        new Again(
+            "candy ladder",
+            game => game.Open<EverlastingTreasureView>(),
+            "ad",
+            candy => (int)candy + 2 * EverlastingTreasureView.AdBoost),
+        new Again(
+            "shop",
+            game => game.Open<ShopView>(shop => shop.Open(needShowRevive: false)),
+            "ad",
+            before => before is (int gold, int left) ? (gold + 2 * Globals.LOOK_AD_GOLD_REWARD, left - 2) : before),
+        new Again(
+            "wheel",
+            game =>
+            {
+                game.Do(() => LocalData.SpinCountToday = 1);
+                game.Open<CircleView>();
+            },
+            "spin-ad",
+            _ => 3),
+    }.ToDictionary(offer => offer.Name);
+
     public static MatrixTheoryData<string, Then, bool> Cases =>
         new(Offers.Keys, Enum.GetValues<Then>(), [false, true]);
+
+    public static MatrixTheoryData<string, AdChoice, int> SecondAdCases =>
+        new(Twice.Keys, [AdChoice.Mediated, AdChoice.Native], [2, 10]);
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -153,7 +181,48 @@ public sealed class AdRewardTests
         Assert.Equal(offer.Paid(before), offer.Read());
     }
 
-    /// <summary>The revive is no view's to show: it is the running game's, and goes with it into the record.</summary>
+    /// <summary>
+    /// With both units of the main network ready, the player closes one ad and at once starts the next from the same
+    /// button, on the other unit. The first ad's answer, which comes a little after its close, is its own: the second
+    /// ad is watched for its own reward.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SecondAdCases))]
+    public void ASecondAdStartedJustAfterTheFirstClosesIsPaidToo(string name, AdChoice firstShown, int frames)
+    {
+        var (offer, again) = (Offers[name], Twice[name]);
+        var setup = new GameSetup();
+
+        // The mediated ad goes first when both are ready. Coming late, it lets the native one go first and is there
+        // for the second.
+        var late = new SampleAnswer { Delay = 6 };
+        setup.Ads.Answer = request =>
+            firstShown == AdChoice.Native && request.Network == SampleNetwork.Mediated ? late : SampleAnswer.Fill;
+        offer.Prepare(setup);
+        using var game = GameDriver.Start(setup);
+        game.WaitUntil(AdsManager.Instance.IsRewardAdLoaded, seconds: 60);
+        game.Wait(6);
+        again.Open(game);
+        var before = offer.Read();
+        var button = game.Find<Node>(again.Button).WorldBounds.Center;
+
+        game.Tap(button);
+        WatchAndCloseWithBack(game, secondsAfter: 2);
+        game.Step(frames - 1);
+        game.Tap(button);
+        WatchAndCloseWithBack(game);
+
+        game.Wait(2);
+        Assert.Equal(again.PaidTwice(before), offer.Read());
+        string[] units = firstShown == AdChoice.Mediated ? ["rewarded", "native_rv"] : ["native_rv", "rewarded"];
+        Assert.Equal(units, setup.Ads.RevenueReports.Select(report => report.Last().Value).Where(IsRewarded));
+    }
+
+    /// <summary>
+    /// The revive is no view's to show: it is the running game's, and goes with it into the record. Earned in the
+    /// frame in which the window closes, it is granted before the game is put away, so the game goes on and is not
+    /// also credited as over.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -165,20 +234,34 @@ public sealed class AdRewardTests
         game.Play(GameType.Default);
         game.WaitFor<ReviveView>();
         game.Wait(0.5f);
+        var credited = (LocalData.WeeklyPoint, LocalData.ClassicBestScore, LocalData.EverlastingItemNum);
 
         game.Tap("ad");
-        WatchAndCloseWithBack(game);
+        WatchToItsEnd(game);
         if (windowClosed)
         {
+            // The ad closes, and the window with it, before the game takes another step.
+            game.Do(() => game.Game.Input.KeyDown(Key.Back));
             game.Restart();
         }
         else
         {
+            game.PressBack();
             game.Wait(1);
             game.SwitchAway();
         }
 
         Assert.Equal(("0,0,0,-1", 500), (LocalData.LastBlocksInfo, LocalData.ClassicCurScore));
+        Assert.Equal(credited, (LocalData.WeeklyPoint, LocalData.ClassicBestScore, LocalData.EverlastingItemNum));
+        if (windowClosed)
+        {
+            game.Play(GameType.Default);
+            var scene = Assert.IsType<GameScene>(game.Game.Scene);
+            game.WaitUntil(() => scene.CanClick, seconds: 3);
+            game.Wait(3);
+            Assert.False(scene.IsGameOver || game.Shows<ReviveView>() || game.Shows<GameOverView>(), game.Describe());
+            Assert.Equal(500, scene.GetCurScore());
+        }
     }
 
     /// <summary>
@@ -192,12 +275,20 @@ public sealed class AdRewardTests
         return setup;
     }
 
-    private static void WatchAndCloseWithBack(GameDriver game)
+    private static void WatchAndCloseWithBack(GameDriver game, float secondsAfter = 0)
+    {
+        WatchToItsEnd(game);
+        game.Wait(secondsAfter);
+        game.PressBack();
+    }
+
+    private static void WatchToItsEnd(GameDriver game)
     {
         var card = game.WaitFor<FullScreenCard>(seconds: 5);
         game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
-        game.PressBack();
     }
+
+    private static bool IsRewarded(object format) => format is "rewarded" or "native_rv";
 
     private static int DayOneGold() => GameUitl.GetItemDatasByProductStr(SignRewardCFG.items[1].Reward)
         .Where(item => item.itemId == Item.Gold).Sum(item => item.itemNum);
@@ -209,4 +300,7 @@ public sealed class AdRewardTests
         Action<GameDriver> Take,
         Func<object> Read,
         Func<object, object> Paid);
+
+    /// <summary>An offer taken twice: how its view opens, the button that takes it, and what two ads pay.</summary>
+    private sealed record Again(string Name, Action<GameDriver> Open, string Button, Func<object, object> PaidTwice);
 }

@@ -168,6 +168,47 @@ public sealed class AdventureWinTests : IDisposable
         Assert.NotEqual(Filled(Boards.Layer(TopRowGap)), Filled(LocalData.LastAdventureBoardInfo));
     }
 
+    /// <summary>
+    /// The replay asks for an interstitial, and leads on to the result, which would ask for one too; with both units
+    /// of the main network ready, the player still sees one ad between the win and its result.
+    /// </summary>
+    [Fact]
+    public void AReplayDuringTheGoalOverlayShowsOneInterstitialBeforeTheResult()
+    {
+        game = GameDriver.Start(new GameSetup().WithAdventureGame(5, TopRowGap, "0,-1,-1,-1", score: 240));
+        game.WaitForAds();
+        game.Wait(6);
+        game.Play(GameType.Adventure);
+        new Bot(game).Place(0, 0, 5);
+        game.WaitFor<AdventureComplete>();
+        game.PressBack();
+        game.WaitUntil(() => game.Nodes.Any(node => node.Name == LanguageKey.SETTING_REPLAY && game.CanReach(node)));
+
+        game.Tap(LanguageKey.SETTING_REPLAY);
+        var cards = new HashSet<InterstitialCard>();
+        bool CloseAnyAd()
+        {
+            if (game.Nodes.OfType<InterstitialCard>().LastOrDefault() is { } card)
+            {
+                cards.Add(card);
+                game.WaitUntil(() => card.CloseButton.Active);
+                game.Tap(card.CloseButton);
+            }
+
+            return false;
+        }
+
+        game.WaitUntil(() => CloseAnyAd() || game.Shows<AdventureGameOverView>(), seconds: 30);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            CloseAnyAd();
+            game.Step();
+        }
+
+        Assert.Single(cards);
+        Assert.True(game.Shows<AdventureGameOverView>(), game.Describe());
+    }
+
     [Fact]
     public void SettingsOpenedDuringTheGoalOverlayGiveWayToTheResultAndStayClosedOnTheNextLevel()
     {
