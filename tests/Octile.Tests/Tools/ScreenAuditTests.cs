@@ -30,6 +30,24 @@ public sealed class ScreenAuditTests
         Assert.True(faulty == (found.Count > 0), string.Join('\n', found));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FindsADialogThatPeeksOutAroundTheOneInFront(bool peeking)
+    {
+        using var game = GameDriver.Start(new GameSetup());
+        var settings = game.Open<SettingsHomeView>();
+        game.Open<LanguageView>();
+        if (peeking)
+        {
+            game.Do(() => settings.Children.ToList().ForEach(child => child.Active = true));
+        }
+
+        var found = ScreenAudit.Problems(game).Where(problem => problem.Contains(nameof(SettingsHomeView))).ToList();
+
+        Assert.True(peeking == (found.Count > 0), string.Join('\n', found));
+    }
+
     private static Node Build(string layout)
     {
         var text = Kit.Label("A tip for the player", 28);

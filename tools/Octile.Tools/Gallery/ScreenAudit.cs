@@ -34,7 +34,35 @@ public static partial class ScreenAudit
                     .Select(p => $"the button \"{NameOf(button)}\" {p}"),
                 _ => [],
             })
+            .Concat(Peeking(game, placed))
             .Distinct();
+    }
+
+    /// <summary>
+    /// A popup that dims the screen, drawn behind another that does: whatever it shows over its own shade would peek
+    /// out around the one in front, as a second title ribbon or a stray close button.
+    /// </summary>
+    private static IEnumerable<string> Peeking(GameDriver game, PlacedNode[] placed)
+    {
+        if (game.Game.ActiveScene is not { } scene)
+        {
+            yield break;
+        }
+
+        var popups = scene.Views.Children.OfType<BaseView>().Where(view => view is { IsLive: true, Dims: true }).ToList();
+        var front = popups.FindLastIndex(view => view.HidesViewsBehind);
+        foreach (var beneath in popups.Take(Math.Max(front, 0)))
+        {
+            var seen = placed.FirstOrDefault(item => item is { Node: Graphic, Alpha: > 0.05f }
+                && Holds(beneath, item.Node)
+                && !(item.Node.Ancestor<Shade>() is { } shade && Holds(beneath, shade))
+                && item.WorldBounds.Overlaps(item.Clip));
+            if (seen.Node is { } node)
+            {
+                var (back, ahead) = (beneath.GetType().Name, popups[front].GetType().Name);
+                yield return $"the popup {back} peeks out around {ahead} in front of it, by {NameOf(node)}";
+            }
+        }
     }
 
     private static IEnumerable<string> OfButton(PlacedNode item)

@@ -4,11 +4,14 @@ namespace Octile.Game;
 public sealed class GameOverView : DialogView
 {
     private const float CountTime = 1;
-    private const float FlyStart = 110;
+    private const float FlyStart = 360;
     private const float FlyRise = 110;
 
-    /// <summary>Where the week's event stands: above the title ribbon, so that its countdown covers none of it.</summary>
-    private static readonly Vector2 WeekEventPlace = new(-232, 491);
+    /// <summary>
+    /// Where the week's event stands: in the panel's top left corner, beside the trophy, where it covers nothing of the
+    /// panel nor of the game's header beneath the dimming.
+    /// </summary>
+    private static readonly Vector2 WeekEventPlace = new(-204, 0);
 
     private readonly Image trophy = new("core/trophy");
     private readonly Image crown = Kit.Icon(Art.Crown, 200);
@@ -17,6 +20,7 @@ public sealed class GameOverView : DialogView
     private readonly Label txtBestAll = new("", Kit.GoldStyle(40)) { MaxWidth = 180 };
     private readonly ParticleEmitter confetti = Kit.ConfettiBurst();
     private readonly WeekEventButton weekEvent;
+    private readonly Node prizeSlot;
     private readonly Label txtFlyScore = new Label("", Kit.GoldStyle(44)).Hidden();
     private int curScore;
     private DateTime dtTomorrow;
@@ -27,16 +31,16 @@ public sealed class GameOverView : DialogView
     {
         var scoreTitle = Kit.Paragraph(LanguageKey.GAME_OVER_SCORE, 400, 44).At(0, 54);
         Body.Gap = 22;
+        weekEvent = new WeekEventButton(OnClickWeekly, OnClickEverlasting, OnClickHalloween).At(WeekEventPlace);
         Body.Add(
-            Kit.Slot(400, 190, Kit.Glow(340).Faded(0.4f), glory, trophy, crown),
+            prizeSlot = Kit.Slot(400, 190, Kit.Glow(340).Faded(0.4f), glory, trophy, crown, weekEvent, txtFlyScore),
             Kit.Well(460, 170).With(scoreTitle, txtScore),
             Kit.Row(12, Kit.Icon(Art.Crown, 54), Kit.Text(LanguageKey.GAME_OVER_BEST, 32, 200), txtBestAll),
             Kit.Row(
                 Kit.IconButton(Tone.Blue, Art.Home, OnCloseClick, side: 98),
                 Kit.Button(Tone.Green, LanguageKey.GAME_OVER_AGAIN, OnBtnPlay, width: 342)));
         CloseButton.Active = false;
-        weekEvent = new WeekEventButton(OnClickWeekly, OnClickEverlasting, OnClickHalloween).At(WeekEventPlace);
-        Add(confetti, weekEvent, txtFlyScore);
+        Add(confetti);
         Animator.Add("settlement01", clip => Enter(clip, trophy)).Add("settlement02Newreord", EnterWithRecord);
     }
 
@@ -119,7 +123,7 @@ public sealed class GameOverView : DialogView
         }
     }
 
-    /// <summary>The game's points rise from the right and drop into the week's event.</summary>
+    /// <summary>The game's points rise from the right, over the trophy, and drop into the week's event.</summary>
     private void FlyScore()
     {
         if (weekEvent.Shown is not { } target)
@@ -127,7 +131,7 @@ public sealed class GameOverView : DialogView
             return;
         }
 
-        var end = PositionOf(target) + new Vector2(0, 18);
+        var end = prizeSlot.PositionOf(target) + new Vector2(0, 18);
         var start = end + new Vector2(FlyStart, 0);
         txtFlyScore.Text = $"+{curScore}";
         txtFlyScore.At(start).Faded(0).ScaleXY = Vector2.One;

@@ -134,7 +134,8 @@ public sealed class ViewTests : IDisposable
         game.Open<SettingsHomeView>();
         game.Do(() => RewardView.Show(GameUitl.GetItemDatasByProductStr("0_250"), "", ""));
         game.Wait(0.5f);
-        var texts = game.Nodes.OfType<LanguageStr>()
+        // The settings lie hidden behind the reward, and their texts follow the change all the same.
+        var texts = game.Game.Root.SelfAndDescendants().OfType<LanguageStr>()
             .Where(text => text.StrKey.Length > 0 && !LanguageCFG.items[text.StrKey].English_EN.Contains('{'))
             .ToList();
         Assert.True(texts.Count > 8);

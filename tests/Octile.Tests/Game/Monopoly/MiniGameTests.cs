@@ -57,6 +57,7 @@ public sealed class MiniGameTests
                 game.Tap(bubble.WorldPosition);
             }
 
+            Assert.Empty(BubblesOverTheCounters(game));
             game.Wait(0.4f);
         }
 
@@ -105,6 +106,17 @@ public sealed class MiniGameTests
         Assert.Equal(["finish 0"], reports);
         Assert.Empty(UIManager.instance.Listed);
     }
+
+    /// <summary>The clock and the score stand in front of the bubbles that drift past them.</summary>
+    private static List<string> BubblesOverTheCounters(GameDriver game) => game.Do<List<string>>(() =>
+    {
+        var placed = new DrawOrder(game.Game.Root).Rebuild().ToArray().Index().ToList();
+        var pills = placed.Where(each => each.Item.Node is CounterPill && each.Item.Node.Ancestor<ShootBoard>() is not null);
+        return [.. pills.SelectMany(pill => placed
+            .Where(each => each.Index > pill.Index && each.Item.Node.Ancestor<ShootBubbleItem>() is not null
+                && each.Item.WorldBounds.Overlaps(pill.Item.WorldBounds))
+            .Select(each => $"{each.Item.Node.GetType().Name} over the pill at {pill.Item.WorldBounds.Center}"))];
+    });
 
     private void Report(int state, int score) => reports.Add(state == 0 ? "begin" : $"finish {score}");
 

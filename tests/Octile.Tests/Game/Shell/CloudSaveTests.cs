@@ -23,6 +23,8 @@ public sealed class CloudSaveTests : IDisposable
         first.Wait(0.5f);
         Assert.True(first.Shows<SaveDataView>() && first.Texts.Contains(Text(LanguageKey.CLOUD_SAVED)));
         var userId = first.Do(() => RemoteData.AccountId).Split('_')[^1];
+        first.Tap(LanguageKey.WORD_OK);
+        Assert.True(first.Shows<SettingsHomeView>());
         Assert.Contains($"ID:{userId}", first.Texts);
 
         var second = Start(save =>

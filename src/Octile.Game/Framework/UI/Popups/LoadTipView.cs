@@ -15,6 +15,9 @@ public sealed class LoadTipView : BaseView
             Kit.Card(320, 190).With(new Spinner().At(0, 22), Kit.Text(LanguageKey.WORD_LOADING, 30, 280).At(0, -52)));
     }
 
+    /// <summary>A short wait over a dialog leaves the dialog in sight.</summary>
+    public override bool HidesViewsBehind => false;
+
     public override void Open()
     {
         Active = true;

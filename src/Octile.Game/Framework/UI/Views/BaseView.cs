@@ -9,6 +9,8 @@ public abstract class BaseView : Node
     private const float StartScale = 0.5f;
     private const float OpenSeconds = 0.3f;
 
+    private List<Node>? hiddenBehind;
+
     protected BaseView(UIType type)
     {
         uiType = type;
@@ -25,6 +27,18 @@ public abstract class BaseView : Node
     /// <summary>It holds back automatic popups while it shows, and the home screen returns when it closes.</summary>
     public bool IsOrdinary =>
         uiType is not (UIType.TipView or UIType.RankRewardView or UIType.RewardView or UIType.QuitView);
+
+    /// <summary>It dims the screen behind it and shows itself over the dimming, as a dialog does.</summary>
+    public bool Dims => Children.Any(child => child is Shade);
+
+    /// <summary>
+    /// A dimming view in front hides this one, which would otherwise peek out around it. The dimming itself stays, so
+    /// the screen grows no lighter.
+    /// </summary>
+    public bool IsCovered => hiddenBehind is not null;
+
+    /// <summary>A dimming view opened over this one hides it until the one in front goes.</summary>
+    public virtual bool HidesViewsBehind => Dims;
 
     /// <summary>The node that springs open, if any.</summary>
     protected Node? aniNode { get; set; }
@@ -44,6 +58,25 @@ public abstract class BaseView : Node
     public virtual void Close() => Dismiss();
 
     public virtual void Escape() => Close();
+
+    /// <summary>Hides what the view shows over its shade, or shows again what it hid.</summary>
+    internal void Cover(bool covered)
+    {
+        if (covered)
+        {
+            hiddenBehind ??= [];
+            foreach (var child in Children.Where(child => child is not Shade && child.Active).ToList())
+            {
+                child.Active = false;
+                hiddenBehind.Add(child);
+            }
+        }
+        else if (hiddenBehind is { } hidden)
+        {
+            hiddenBehind = null;
+            hidden.Where(child => child.Parent == this).ToList().ForEach(child => child.Active = true);
+        }
+    }
 
     internal void TopAjust() => topAjust?.Y = GameSession.Current.Services.Screen.TopShift;
 

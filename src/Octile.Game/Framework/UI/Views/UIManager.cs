@@ -42,6 +42,7 @@ public sealed partial class UIManager : Node
             RemoveUI(oldest);
         }
 
+        Restack();
         return view;
     }
 
@@ -84,6 +85,8 @@ public sealed partial class UIManager : Node
 
     public void CloseLoadTip() => RemoveUI(GetUI<LoadTipView>());
 
+    protected override void OnLateUpdate(float deltaTime) => Restack();
+
     protected override bool OnBackKey()
     {
         if (LocalData.NeedShowGuide())
@@ -101,6 +104,23 @@ public sealed partial class UIManager : Node
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Of the views that dim the screen, only the front one shows itself: one beneath would peek out around it. Run
+    /// every frame, so a view closed in any way shows the one beneath it again.
+    /// </summary>
+    private void Restack()
+    {
+        var behindFront = false;
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            if (Children[i] is BaseView { Active: true, Dims: true } view)
+            {
+                view.Cover(behindFront);
+                behindFront |= view.HidesViewsBehind;
+            }
+        }
     }
 
     private T AddView<T>(T view)

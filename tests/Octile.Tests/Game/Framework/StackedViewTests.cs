@@ -1,0 +1,102 @@
+namespace Octile.Tests;
+
+/// <summary>A dialog opened over another: the one beneath hides and the back key brings it back as it was.</summary>
+public sealed class StackedViewTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(LanguageKey.WORD_LANGUAGE)]
+    [InlineData(LanguageKey.SETTING_RATE)]
+    [InlineData(LanguageKey.SETTING_CLOUD)]
+    public void TheSettingsHideBehindADialogOpenedFromThemAndReturnWithTheBackKey(string tile)
+    {
+        var settings = OpenSettings();
+        var title = game.Do(() => LanguageManager.GetText(LanguageKey.SETTING_TITLE));
+
+        game.Tap(tile);
+        game.Wait(0.6f);
+        var front = game.Do(() => UIManager.instance.Listed[^1]);
+        Assert.NotSame(settings, front);
+        Assert.Empty(Showing(settings));
+        Assert.DoesNotContain(title, game.Texts);
+        Assert.NotEmpty(Showing(front));
+
+        game.PressBack();
+        game.Wait(0.1f);
+        Assert.True(front.IsDestroyed);
+        Assert.Contains(title, game.Texts);
+        Assert.True(game.CanReach(game.Find<Node>(tile)));
+
+        game.PressBack();
+        Assert.False(game.Shows<SettingsHomeView>());
+    }
+
+    [Fact]
+    public void ALanguagePickedOverTheSettingsIsTheirsWhenTheyShowAgain()
+    {
+        OpenSettings();
+        game.Tap(LanguageKey.WORD_LANGUAGE);
+        game.Wait(0.6f);
+        game.Tap($"{Language.RU}");
+        game.PressBack();
+        game.Wait(0.1f);
+
+        Assert.Contains(game.Do(() => LanguageCFG.items[LanguageKey.SETTING_TITLE].Russian_RU), game.Texts);
+    }
+
+    [Fact]
+    public void OfThreeStackedDialogsOnlyTheFrontShowsAndEachReturnsInTurn()
+    {
+        var settings = OpenSettings();
+        game.Tap(LanguageKey.SETTING_CLOUD);
+        game.Wait(0.6f);
+        game.Tap("provider2");
+        game.Wait(0.6f);
+        var cloud = game.View<SaveDataView>()!;
+        var chooser = game.View<SignInView>()!;
+        Assert.Empty(Showing(settings));
+        Assert.Empty(Showing(cloud));
+        Assert.NotEmpty(Showing(chooser));
+
+        game.PressBack();
+        game.Wait(0.1f);
+        Assert.Empty(Showing(settings));
+        Assert.NotEmpty(Showing(cloud));
+        Assert.True(game.CanReach(game.Find<Node>("provider2")));
+
+        game.PressBack();
+        game.Wait(0.1f);
+        Assert.NotEmpty(Showing(settings));
+        Assert.True(game.CanReach(game.Find<Node>(LanguageKey.SETTING_CLOUD)));
+    }
+
+    [Fact]
+    public void AToastOrAWaitOverADialogLeavesItInSight()
+    {
+        var settings = OpenSettings();
+        game.Do(() => UIManager.instance.ShowTip("Saved"));
+        game.Step();
+        Assert.NotEmpty(Showing(settings));
+
+        game.Do(UIManager.instance.ShowLoadTip);
+        game.Step();
+        Assert.NotEmpty(Showing(settings));
+    }
+
+    private SettingsHomeView OpenSettings()
+    {
+        game.Tap("gear");
+        game.Wait(0.6f);
+        return game.View<SettingsHomeView>()!;
+    }
+
+    /// <summary>What of a view is drawn, its shade aside.</summary>
+    private List<Node> Showing(BaseView view) => game.Do(() => new DrawOrder(game.Game.Root).Rebuild().ToArray()
+        .Where(placed => placed is { Node: Graphic, Alpha: > 0.05f } && placed.Node.Ancestor<BaseView>() == view
+            && placed.Node.Ancestor<Shade>() is null)
+        .Select(placed => placed.Node)
+        .ToList());
+}
