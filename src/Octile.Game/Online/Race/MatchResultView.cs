@@ -102,12 +102,6 @@ public sealed class MatchResultView : DialogView
             waited += Stage.DeltaTime;
         }
 
-        // The chest has its time before the prize shows.
-        if (waited < CompleteLock)
-        {
-            yield return Wait.Seconds(CompleteLock - waited);
-        }
-
         // Left for home on the way: the popup would go with this scene, so the home screen pays and shows it.
         if (GameSceneManager.IsLeaving)
         {
@@ -115,11 +109,20 @@ public sealed class MatchResultView : DialogView
         }
 
         var place = RaceSettlement.Place;
-        if (RaceSettlement.PayWon() is { } items)
+        if (RaceSettlement.PayWon() is not { } items)
         {
-            ShowPlace(place);
-            RewardView.Show(items);
+            yield break;
         }
+
+        ShowPlace(place);
+
+        // The chest has its time before the prize shows.
+        if (waited < CompleteLock)
+        {
+            yield return Wait.Seconds(CompleteLock - waited);
+        }
+
+        RewardView.Show(items);
     }
 
     private void ShowPlace(int place)
