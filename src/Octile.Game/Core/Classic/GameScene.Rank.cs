@@ -16,6 +16,9 @@ public sealed partial class GameScene
     private int myIndexCur;
     private int myIndexBegin;
     private int myRankScore;
+
+    // The running score as the entry's week last saw it: the in-game place climbs with this one only.
+    private int rankWeekScore;
     private bool readyReceiveData;
     private bool isRankSwiching;
     private bool hasPlaceInGame;
@@ -26,9 +29,7 @@ public sealed partial class GameScene
     private void LoadRankData()
     {
         var id = LocalData.RankID;
-        var slash = id.IndexOf('/');
-        var week = slash > 0 && int.TryParse(id[..slash], out var number) ? number : (int?)null;
-        if (Cloud.RankDataList.Count == 0 || week is null || ServerTime.Now > GameUitl.GetFinishDateTimeByWeek(week.Value))
+        if (Cloud.RankDataList.Count == 0 || !FireBaseManager.IsEntryWeekRunning)
         {
             goRank.ShowPlace(null);
             return;
@@ -116,7 +117,7 @@ public sealed partial class GameScene
     /// <summary>After each count of the score: a place passed is celebrated, and the place counts up to it.</summary>
     private void CheckRankLevelUp()
     {
-        var score = GetCurScore();
+        var score = rankWeekScore;
         if (myRankScore >= score || MyRankIndex() is not (>= 0 and var own))
         {
             return;
@@ -158,6 +159,11 @@ public sealed partial class GameScene
     /// <summary>The leaderboard hears of the running score at its first hundred points and then at every thousand.</summary>
     private void ReportRankScore(int before, int after)
     {
+        if (FireBaseManager.IsEntryWeekRunning)
+        {
+            rankWeekScore = after;
+        }
+
         if (LocalData.RankID.Length > 0)
         {
             if (after >= (before / RankWriteStep * RankWriteStep) + RankWriteStep)
@@ -193,8 +199,8 @@ public sealed partial class GameScene
 
     private RankData WithRunningScore(RankData own)
     {
-        myRankScore = own.score;
-        return own with { score = Math.Max(own.score, GetCurScore()) };
+        (myRankScore, rankWeekScore) = (own.score, GetCurScore());
+        return own with { score = Math.Max(own.score, rankWeekScore) };
     }
 
     private int MyRankIndex() => rankDataInGame.FindLastIndex(entry => entry.uid == LocalData.RankID);

@@ -33,6 +33,12 @@ public sealed partial class FireBaseManager
     /// <summary>The entry's place counted from 0 as a read of its group last had it; null while no read has had it.</summary>
     public int? ReadRankIndex => isOwnPlaceRead ? myRankItem?.rankIndex : null;
 
+    /// <summary>
+    /// The saved entry's week is the one that runs now. Only then does a score count towards the entry, here or in the
+    /// store: points made after its week's end belong to the new week, and never raise the place the ended week pays.
+    /// </summary>
+    public static bool IsEntryWeekRunning => EntryWeek is { } week && week == GameUitl.CurrentWeek;
+
     private static int? EntryWeek => RankTree.WeekOf(LocalData.RankID);
 
     public static int GetGroupIndexByScore() => RankTree.Bracket(LocalData.ClassicBestScore);
@@ -67,7 +73,7 @@ public sealed partial class FireBaseManager
     /// <summary>Replaces the player's entry while its week runs. "RankDataUpdate" follows with the new standings.</summary>
     public void SaveRankData(RankData item)
     {
-        if (IsDatabaseEnable && EntryWeek == GameUitl.CurrentWeek)
+        if (IsDatabaseEnable && IsEntryWeekRunning)
         {
             Cloud.Store.SetAsync(RankTree.EntryPath(LocalData.RankID), item.ToDictionary()).LogFailure();
             if (groupListener is null)

@@ -36,8 +36,7 @@ public sealed class MatchComplete : Node
     private void ShowPlace()
     {
         // Until the room shows the finish, the place is not known; the stars alone would only guess it.
-        var place = FireBaseManager.Instance.GetRankByIndex(0);
-        if (place >= 0 && FireBaseManager.Instance.HasOwnFinish)
+        if (RaceSettlement.Place is >= 0 and var place)
         {
             csRank.Show(place);
             csRank.Active = true;

@@ -76,27 +76,30 @@ public sealed class MatchResultView : DialogView
 
     /// <summary>
     /// The place is paid once the room shows the own finish, which may come after the banner when the store is slow,
-    /// or with what the room shows when the chest has had its time. Paying and forgetting the race are one step, so
-    /// that closing the game at any moment neither loses the prize nor pays it twice: until then the race stays won
-    /// and unpaid, and the home screen, the lobby or the race's scene pays it wherever the player goes next.
+    /// or only long after the chest has opened: the result shows and pays no place that the room does not show. Paying
+    /// and forgetting the race are one step, so that closing the game at any moment neither loses the prize nor pays
+    /// it twice: until then the race stays won and unpaid, and the home screen, the lobby or the race's scene pays it
+    /// wherever the player goes next.
     /// </summary>
     private void OpenComplete()
     {
         GameUitl.PutEvent("Match5", "event_4", "Complete");
         imgAvatar.ShowPlayer();
-
-        // A place that the room does not show yet is not guessed from the stars.
-        ShowPlace(FireBaseManager.Instance.HasOwnFinish ? FireBaseManager.Instance.GetRankByIndex(0) : -1);
+        ShowPlace(RaceSettlement.Place);
         After(InProgressLock, () => csBox.Animator.Play("Chest_open"));
+
+        // The buttons only lead to the lobby or home, which settle a race that is still waiting for its place.
+        After(CompleteLock, () => _canClose = true);
         Run(PayWhenPlaced());
     }
 
     private IEnumerable<Wait> PayWhenPlaced()
     {
         var waited = 0f;
-        for (; !FireBaseManager.Instance.HasOwnFinish && waited < CompleteLock; waited += Stage.DeltaTime)
+        foreach (var wait in RaceSettlement.UntilPlaced(this))
         {
-            yield return Wait.Frame;
+            yield return wait;
+            waited += Stage.DeltaTime;
         }
 
         // Left for home on the way: the popup would go with this scene, so the home screen pays and shows it.
@@ -105,19 +108,21 @@ public sealed class MatchResultView : DialogView
             yield break;
         }
 
-        var place = FireBaseManager.Instance.GetRankByIndex(0);
-        var items = RaceSettlement.PayWon();
+        var place = RaceSettlement.Place;
+        if (RaceSettlement.PayWon() is not { } items)
+        {
+            yield break;
+        }
+
         ShowPlace(place);
+
+        // The chest has its time before the prize shows.
         if (waited < CompleteLock)
         {
             yield return Wait.Seconds(CompleteLock - waited);
         }
 
-        _canClose = true;
-        if (items is not null)
-        {
-            RewardView.Show(items);
-        }
+        RewardView.Show(items);
     }
 
     private void ShowPlace(int place)

@@ -7,7 +7,7 @@ public static class RacePrizes
 
     private const int Chests = 3;
 
-    /// <summary>The prize of a place; one that is not known pays as the first.</summary>
+    /// <summary>The prize of a place counted from 0; the race is only ever paid by a place that its room shows.</summary>
     public static string For(int place) => COMPLETE_REWARDS[Math.Clamp(place, 0, COMPLETE_REWARDS.Count - 1)];
 
     /// <summary>Gold for the first, silver for the second, bronze for all the others.</summary>

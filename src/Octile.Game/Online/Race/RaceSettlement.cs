@@ -7,7 +7,7 @@ namespace Octile.Game;
 /// </summary>
 public static class RaceSettlement
 {
-    /// <summary>How long the room may take to show the own finish, as on the result view.</summary>
+    /// <summary>How long a finish that the room does not show is given before it is sent again.</summary>
     public const float PlacePatience = 2;
 
     private static FireBaseManager Store => FireBaseManager.Instance;
@@ -27,15 +27,21 @@ public static class RaceSettlement
 
     public static bool IsDue => IsWonUnpaid || HasFeeToGiveBack;
 
-    /// <summary>Pays the won race by the place the room shows, and forgets it; null when nothing is owed.</summary>
+    /// <summary>The place of the own finish as the room shows it; -1 while the room does not show it yet.</summary>
+    public static int Place => Store.HasOwnFinish ? Store.GetRankByIndex(0) : -1;
+
+    /// <summary>
+    /// Pays the won race by the place of its finish, and forgets it; null when nothing is owed, or while the room
+    /// does not show the finish: a place that is not known is never paid as any place, the first least of all.
+    /// </summary>
     public static IReadOnlyList<ItemData>? PayWon()
     {
-        if (!IsWonUnpaid)
+        if (!IsWonUnpaid || Place < 0)
         {
             return null;
         }
 
-        var items = GameUitl.GetItemDatasByProductStr(RacePrizes.For(Store.GetRankByIndex(0)));
+        var items = GameUitl.GetItemDatasByProductStr(RacePrizes.For(Place));
         Forget();
         LocalData.AddItems(items);
         return items;
@@ -58,32 +64,35 @@ public static class RaceSettlement
     /// <summary>Settles what is owed on this view or scene, and shows it there; <paramref name="settled"/> follows.</summary>
     public static Routine Settle(Node host, Action? settled = null) => host.Run(SettleWhenPlaced(host, settled));
 
+    /// <summary>
+    /// Waits while the race is won and the room does not show its finish. The place is never guessed, neither without
+    /// the room nor from stars that a slow store left behind: the race stays won and unpaid until the room shows the
+    /// finish, which is sent again now and then for as long as the room, once read, lacks it.
+    /// </summary>
+    public static IEnumerable<Wait> UntilPlaced(Node host)
+    {
+        if (IsWonUnpaid && Store.MatchRoomData is null)
+        {
+            Store.AddMatchListener();
+        }
+
+        for (var sinceSent = PlacePatience; IsWonUnpaid && Place < 0; sinceSent += host.Stage.DeltaTime)
+        {
+            if (Store.MatchRoomData is not null && sinceSent >= PlacePatience)
+            {
+                Store.FinishMatch();
+                sinceSent = 0;
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
     private static IEnumerable<Wait> SettleWhenPlaced(Node host, Action? settled)
     {
-        if (IsWonUnpaid)
+        foreach (var wait in UntilPlaced(host))
         {
-            if (Store.MatchRoomData is null)
-            {
-                Store.AddMatchListener();
-            }
-
-            // The place is never guessed without the room: the race stays won and unpaid until it answers.
-            while (Store.MatchRoomData is null)
-            {
-                if (!IsWonUnpaid)
-                {
-                    yield break;
-                }
-
-                yield return Wait.Frame;
-            }
-
-            // A finish that never got to the room is sent again, and its place waited for.
-            Store.FinishMatch();
-            for (var waited = 0f; !Store.HasOwnFinish && waited < PlacePatience; waited += host.Stage.DeltaTime)
-            {
-                yield return Wait.Frame;
-            }
+            yield return wait;
         }
 
         // A popup would go with a scene that is leaving; the scene that comes next settles instead.

@@ -120,6 +120,38 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(gold + GameUitl.GetRewardNumByRank(4), ann.Do(() => LocalData.Gold));
     }
 
+    /// <summary>
+    /// Fifth when the week ends, with a classic game open on its group. The points of the next minutes would pass the
+    /// first, but they belong to the new week: the ended week pays the fifth place, whether the game comes back to the
+    /// front or goes home, and its entry keeps the score it ended with.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PointsMadeAfterTheWeeksEndDoNotRaiseThePlaceThatTheEndedWeekPays(bool goesHome)
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 5, Week(setup), 400));
+        var id = ann.Do(() => LocalData.RankID);
+        ann.Play(GameType.Default);
+        ann.Now = ann.Do(() => FireBaseManager.RankWeekEnd!.Value).AddMinutes(1);
+        var bot = new Bot(ann);
+        bot.PlayUntil(() => bot.Scene.GetCurScore() > 1000);
+        ann.Wait(2);
+        var gold = ann.Do(() => LocalData.Gold);
+        if (goesHome)
+        {
+            ann.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+        }
+        else
+        {
+            ann.SwitchAway();
+        }
+
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(4), ann.Do(() => LocalData.Gold));
+        Assert.Equal(400, cloud[RankTree.EntryPath(id)]["score"].Int);
+    }
+
     [Fact]
     public void AJoinWhoseEntryIsWrittenTooLateIsNotPaidAsTheFirstPlace()
     {

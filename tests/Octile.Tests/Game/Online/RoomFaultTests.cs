@@ -192,11 +192,79 @@ public sealed class RoomFaultTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Two racers have finished when a game comes back to a race one star short, on a store that does not answer yet.
+    /// The winning drop's result waits for the room, and the race pays the third place once the store answers, on the
+    /// result itself or wherever the player has gone in the meantime; never the first place that an unread room would
+    /// give, and once.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Stop.Kill)]
+    [InlineData(Stop.Close)]
+    [InlineData(Stop.BackKey)]
+    [InlineData(Stop.Home)]
+    public void ARaceWonBeforeItsRoomIsReadPaysThePlaceTheRoomGivesIt(Stop? stop)
+    {
+        var race = new TestCloud();
+        string[] racers = [Racer(100, 140, -1), Racer(101, 150, 0), Racer(102, 150, 1), Racer(103, 20, -1), Racer(104, 10, -1)];
+        race.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":2,{{string.Join(',', racers)}}}""");
+        var setup = new GameSetup { Cloud = race }.WithAllEvents();
+        setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
+        setup.Save.SetInt(DataName.MATCH_SCORE, Globals.MATCH_TARGET_SCORE - 1);
+        setup.Save.SetInt(DataName.GOLD, 1000);
+        using var game = GameDriver.Start(setup);
+        game.Cloud.Stalled = true;
+        game.Play(GameType.Match5Man);
+        new Bot(game, Skill.Casual, seed: 1).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
+        game.WaitFor<MatchResultView>(10);
+        game.Wait(3);
+        Assert.Equal(1000, game.Do(() => LocalData.Gold));
+        Assert.Null(ShownPlace(game));
+
+        switch (stop)
+        {
+            case Stop.Kill or Stop.Close:
+                game.Restart(killed: stop == Stop.Kill);
+                break;
+            case Stop.BackKey:
+                game.PressBack();
+                break;
+            case Stop.Home:
+                game.Tap(LanguageKey.WORD_OK);
+                break;
+        }
+
+        game.Wait(1);
+        game.Cloud.Stalled = false;
+        game.WaitUntil(() => game.Shows<RewardView>(), seconds: 10);
+        if (stop is null)
+        {
+            Assert.Equal("3", ShownPlace(game));
+        }
+
+        game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+        game.Wait(2);
+        game.Open<MatchStartView>();
+        game.Wait(3);
+        var room = race["Match5Man/2025-01-14/Rooms/room1"];
+        Assert.Equal((1100, "", 2, 3), (game.Do(() => LocalData.Gold), Saved(game, DataName.MATCH_ID), room["Player100"]["Rank"].Int, room["CompleteNum"].Int));
+    }
+
     public enum Stop
     {
         Kill,
         Close,
         BackKey,
+        Home,
+    }
+
+    /// <summary>The place that the race's result shows on its badge; null while it shows none.</summary>
+    private static string? ShownPlace(GameDriver game)
+    {
+        var live = game.Nodes.ToHashSet();
+        var badge = game.View<MatchResultView>()?.SelfAndDescendants().OfType<RankBadge>().FirstOrDefault(live.Contains);
+        return badge?.SelfAndDescendants().OfType<Label>().FirstOrDefault(live.Contains)?.Text;
     }
 
     /// <summary>
