@@ -240,6 +240,9 @@ public sealed class RoomFaultTests : IDisposable
         game.WaitUntil(() => game.Shows<RewardView>(), seconds: 10);
         if (stop is null)
         {
+            // The prize popup covers the result; the result shows the place again once the popup has gone.
+            game.PressBack();
+            game.WaitUntil(() => !game.Shows<RewardView>(), seconds: 3);
             Assert.Equal("3", ShownPlace(game));
         }
 
