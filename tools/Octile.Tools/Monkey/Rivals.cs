@@ -29,9 +29,15 @@ public sealed class Rivals : IDisposable
 
     public int Count => rivals.Count;
 
+    /// <summary>The rivals' games, in the order they joined.</summary>
+    public IEnumerable<GameDriver> Games => rivals.Select(rival => rival.Game);
+
     /// <summary>The rivals who joined this game.</summary>
     public static Rivals Of(GameDriver host) =>
         OfHost.TryGetValue(host, out var rivals) ? rivals : throw new InvalidOperationException("No rivals joined.");
+
+    /// <summary>The rivals who joined this game, if any did.</summary>
+    public static Rivals? Find(GameDriver host) => OfHost.TryGetValue(host, out var rivals) ? rivals : null;
 
     /// <summary>Fills the race room that the game waits in.</summary>
     public static Rivals JoinRace(GameDriver host, Random random)
@@ -66,12 +72,6 @@ public sealed class Rivals : IDisposable
 
         return rivals;
     }
-
-    /// <summary>The rivals who joined this game, if any did.</summary>
-    public static Rivals? Joined(GameDriver host) => OfHost.TryGetValue(host, out var rivals) ? rivals : null;
-
-    /// <summary>Moves every rival's clock on by as much as the game's was moved.</summary>
-    public void MoveClocks(TimeSpan by) => rivals.ForEach(rival => rival.Game.Now += by);
 
     /// <summary>Lets as much time pass for each rival as passed for the monkey, and has them play meanwhile.</summary>
     public void KeepPace(double seconds)

@@ -5,11 +5,22 @@ namespace Octile.Tools;
 /// <summary>
 /// Plays each flow of the table to its moment of earning and stops the game there, and at frames after it until its
 /// payment has been shown, in every way a player can; after each stop the record must hold the grant exactly once.
+/// A flow that can be started again at once is started again, and one decided on the store is decided over a slow
+/// link.
 /// </summary>
 public sealed class EarnedIsKept(Density density)
 {
     /// <summary>Time for the game to come to rest after a stop: home ticks, settlements, popups.</summary>
     private const float SettleSeconds = 3;
+
+    /// <summary>How long before the moment of deciding the link stalls.</summary>
+    private const float StallsBefore = 1.5f;
+
+    /// <summary>The step that earns decides within about a second, as a duel's last second runs out.</summary>
+    private const float DecidingTakes = 1;
+
+    /// <summary>How long after the moment of deciding the link stays stalled.</summary>
+    private static readonly IReadOnlyList<float> StallsAfter = [1.5f, 3];
 
     /// <summary>Every way in which the flow fails to keep what it granted; empty when it keeps it.</summary>
     public IReadOnlyList<string> Sweep(Earning earning)
@@ -20,24 +31,28 @@ public sealed class EarnedIsKept(Density density)
             return [failure];
         }
 
-        var cases = from frame in density.Frames(earning.ShownFor)
+        var stops = from frame in density.Frames(earning.ShownFor)
                     from way in StopWay.All
                     where way.AppliesTo(earning, frame)
-                    select (frame, way);
-        var failures = new ConcurrentBag<(int Frame, string Way, string What)>();
-        Parallel.ForEach(cases, density.Parallel, stop =>
+                    select (Func<string?>)(() => StopAt(earning, played, frame, way));
+        var again = from frame in earning.Again is null ? [] : Again.Frames
+                    select (Func<string?>)(() => StartedAgain(earning, played, frame));
+        var stalls = from after in earning.Online ? StallsAfter : []
+                     select (Func<string?>)(() => Stalled(earning, played, after));
+        var failures = new ConcurrentBag<string>();
+        Parallel.ForEach([.. stops, .. again, .. stalls], density.Parallel, trial =>
         {
-            if (StopAt(earning, played, stop.frame, stop.way) is { } what)
+            if (trial() is { } what)
             {
-                failures.Add((stop.frame, stop.way.Name, what));
+                failures.Add(what);
             }
         });
 
-        return [.. failures.OrderBy(f => f.Way).ThenBy(f => f.Frame).Select(f => $"{earning}: {f.What}")];
+        return [.. failures.Order(StringComparer.Ordinal).Select(what => $"{earning}: {what}")];
     }
 
     /// <summary>The grant as an uninterrupted flow pays it, which each declared amount must match.</summary>
-    private static (Dictionary<Holding, int> Played, string? Failure) PlayedThrough(Earning earning)
+    private static (Played Played, string? Failure) PlayedThrough(Earning earning)
     {
         try
         {
@@ -45,57 +60,154 @@ public sealed class EarnedIsKept(Density density)
         }
         catch (Exception error)
         {
-            return ([], $"{earning}: played through without a stop, threw {error.GetType().Name}: {error.Message}");
+            return (new([], []), $"{earning}: played through without a stop, threw {error.GetType().Name}: {error.Message}");
         }
     }
 
-    private static (Dictionary<Holding, int> Played, string? Failure) PlayedThroughOnce(Earning earning)
+    private static (Played Played, string? Failure) PlayedThroughOnce(Earning earning)
     {
         var (game, first) = Reach(earning);
         using var _ = game;
         using var firstCompany = first;
-        var before = Read(game, earning);
+        var before = Record.Of(game, earning);
         using var company = Earn(game, earning);
-        game.Wait(earning.ShownFor + SettleSeconds);
+        Pass(game, earning.ShownFor);
+        if (earning.Collect is { } collect)
+        {
+            collect(game);
+        }
+
+        Pass(game, SettleSeconds);
         ComeBack(game, earning);
-        var after = Read(game, earning);
-        var played = earning.Grant.ToDictionary(
-            grant => grant.Holding, grant => after[grant.Holding] - before[grant.Holding]);
-        var wrong = earning.Grant
-            .Where(grant => grant.Amount is { } amount && played[grant.Holding] != amount)
-            .Select(grant => $"{grant.Holding} {before[grant.Holding]} → {after[grant.Holding]}, expected {grant}")
+        var after = Record.Of(game, earning);
+        var played = new Played(Record.Change(earning.Grant, before.Own, after.Own),
+            Record.Change(earning.RivalGrant, before.Rival, after.Rival));
+        var wrong = Record.Unlike(earning.Grant, before.Own, after.Own, grant => grant.Amount)
+            .Concat(Record.Unlike(earning.RivalGrant, before.Rival, after.Rival, grant => grant.Amount, "the rival's "))
             .ToList();
         var failure = $"{earning}: played through without a stop, {string.Join("; ", wrong)}";
         return (played, wrong.Count == 0 ? null : failure);
     }
 
     /// <summary>What is wrong with the record after this stop, or null.</summary>
-    private static string? StopAt(Earning earning, Dictionary<Holding, int> played, int frame, StopWay way)
+    private static string? StopAt(Earning earning, Played played, int frame, StopWay way) => Trial(
+        $"{way} {frame} frames after earning",
+        earning,
+        played,
+        game =>
+        {
+            game.Step(frame);
+            way.Stop(game, earning);
+            game.Wait(SettleSeconds);
+            return way.Keeps;
+        });
+
+    /// <summary>The same grant started again so many frames after the first: a second ad, or a second tap.</summary>
+    private static string? StartedAgain(Earning earning, Played played, int frame)
+    {
+        var again = earning.Again!;
+        Vector2? aim = null;
+        return Trial(
+            $"{again} {frame} frames after the first",
+            earning,
+            played,
+            game =>
+            {
+                if (earning.Collect is { } collect)
+                {
+                    aim = game.Do(() => again.Claim!(game).WorldBounds.Center);
+                    collect(game);
+                }
+
+                game.Step(frame);
+                if (again.AdButton is { } button)
+                {
+                    WatchAd(game, button);
+                }
+                else
+                {
+                    game.Tap(aim!.Value);
+                }
+
+                Pass(game, earning.ShownFor + SettleSeconds);
+                return _ => true;
+            },
+            aimAt: earning.Collect is null && again.Claim is { } claim
+                ? game => aim = game.Do(() => claim(game).WorldBounds.Center)
+                : null,
+            pays: again.Pays);
+    }
+
+    /// <summary>
+    /// This game's link stalls from a moment before the moment of deciding until a while after it, while the company
+    /// on the same store goes on; both are then paid what the final scores pay.
+    /// </summary>
+    private static string? Stalled(Earning earning, Played played, float after) => Trial(
+        $"the link stalled from {StallsBefore} s before deciding until {after} s after",
+        earning,
+        played,
+        game =>
+        {
+            Pass(game, earning.ShownFor + SettleSeconds);
+            return _ => true;
+        },
+        beforeEarning: game =>
+        {
+            // Counted in frames, as the device's clock may leap to the end of a duel; the step that earns may itself
+            // wait for the store, so the stall ends on its own.
+            var until = game.Game.Time + StallsBefore + DecidingTakes + after;
+            game.Cloud.Stalled = true;
+            game.AfterStep = () => game.Cloud.Stalled = game.Game.Time < until;
+            Pass(game, StallsBefore);
+        });
+
+    /// <summary>
+    /// Plays the flow to its moment of earning, then the rest of the trial, and compares the record with what the flow
+    /// pays played through, so many times over.
+    /// </summary>
+    /// <param name="rest">Plays on from the moment of earning; says which holdings must still be as granted.</param>
+    private static string? Trial(
+        string name,
+        Earning earning,
+        Played played,
+        Func<GameDriver, Func<Holding, bool>> rest,
+        Action<GameDriver>? beforeEarning = null,
+        Action<GameDriver>? aimAt = null,
+        int pays = 1)
     {
         try
         {
             var (game, first) = Reach(earning);
             using var _ = game;
             using var firstCompany = first;
-            var before = Read(game, earning);
+            var before = Record.Of(game, earning);
+            beforeEarning?.Invoke(game);
+            aimAt?.Invoke(game);
             using var company = Earn(game, earning);
-            game.Step(frame);
-            way.Stop(game, earning);
-            game.Wait(SettleSeconds);
+            var keeps = rest(game);
             ComeBack(game, earning);
 
-            var after = Read(game, earning);
-            var wrong = earning.Grant
-                .Where(grant => way.Keeps(grant.Holding))
-                .Where(grant => after[grant.Holding] - before[grant.Holding] != played[grant.Holding])
-                .Select(grant => $"{grant.Holding} {before[grant.Holding]} → {after[grant.Holding]}, " +
-                    $"not {played[grant.Holding]:+#;-#;0}")
+            var after = Record.Of(game, earning);
+
+            // What a flow pays as played, such as a spin's prize, may differ from one start to the next.
+            int? Expected(Grant grant, int once) => pays == 1 ? once : grant.Amount * pays;
+            var wrong = Record.Unlike(
+                    earning.Grant.Where(grant => keeps(grant.Holding)),
+                    before.Own,
+                    after.Own,
+                    grant => Expected(grant, played.Own[grant.Holding]))
+                .Concat(Record.Unlike(
+                    earning.RivalGrant,
+                    before.Rival,
+                    after.Rival,
+                    grant => Expected(grant, played.Rival[grant.Holding]),
+                    "the rival's "))
                 .ToList();
-            return wrong.Count == 0 ? null : $"{way} {frame} frames after earning: {string.Join("; ", wrong)}";
+            return wrong.Count == 0 ? null : $"{name}: {string.Join("; ", wrong)}";
         }
         catch (Exception error)
         {
-            return $"{way} {frame} frames after earning: threw {error.GetType().Name}: {error.Message}";
+            return $"{name}: threw {error.GetType().Name}: {error.Message}";
         }
     }
 
@@ -137,6 +249,61 @@ public sealed class EarnedIsKept(Density density)
         }
     }
 
-    private static Dictionary<Holding, int> Read(GameDriver game, Earning earning) =>
-        earning.Grant.ToDictionary(grant => grant.Holding, grant => game.Do(grant.Holding.Read));
+    /// <summary>Lets time pass, for the company on the store too.</summary>
+    private static void Pass(GameDriver game, float seconds)
+    {
+        if (Rivals.Find(game) is { } rivals)
+        {
+            var end = game.Game.Time + seconds;
+            rivals.Along(game, () => game.Game.Time >= end, seconds + 1);
+        }
+        else
+        {
+            game.Wait(seconds);
+        }
+    }
+
+    /// <summary>Taps an offer's ad button as soon as it answers, watches the ad and closes it.</summary>
+    private static void WatchAd(GameDriver game, string button)
+    {
+        game.WaitUntil(() => game.Nodes.Any(node => node.Name == button && game.CanReach(node)), seconds: 60);
+        game.Tap(button);
+        var card = game.WaitFor<FullScreenCard>(seconds: 5);
+        game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
+        game.Tap(card.CloseButton);
+    }
+
+    /// <summary>What each holding gained in an uninterrupted flow, this game's and the rival's.</summary>
+    private sealed record Played(Dictionary<Holding, int> Own, Dictionary<Holding, int> Rival);
+
+    /// <summary>The holdings of this game and of the first of its company, as each game reads them.</summary>
+    private sealed record Record(Dictionary<Holding, int> Own, Dictionary<Holding, int> Rival)
+    {
+        public static Record Of(GameDriver game, Earning earning)
+        {
+            var own = earning.Grant.ToDictionary(grant => grant.Holding, grant => game.Do(grant.Holding.Read));
+            var rival = earning.RivalGrant.Count == 0 || Rivals.Find(game)?.Games.FirstOrDefault() is not { } other
+                ? []
+                : earning.RivalGrant.ToDictionary(grant => grant.Holding, grant => other.Do(grant.Holding.Read));
+            return new(own, rival);
+        }
+
+        public static Dictionary<Holding, int> Change(
+            IEnumerable<Grant> grants, Dictionary<Holding, int> before, Dictionary<Holding, int> after) =>
+            grants.ToDictionary(grant => grant.Holding, grant => after[grant.Holding] - before[grant.Holding]);
+
+        /// <summary>The holdings whose change is not the one expected, where one is.</summary>
+        public static IEnumerable<string> Unlike(
+            IEnumerable<Grant> grants,
+            Dictionary<Holding, int> before,
+            Dictionary<Holding, int> after,
+            Func<Grant, int?> expected,
+            string whose = "") =>
+            from grant in grants
+            where before.ContainsKey(grant.Holding) && after.ContainsKey(grant.Holding)
+            let change = after[grant.Holding] - before[grant.Holding]
+            where expected(grant) is { } amount && change != amount
+            select $"{whose}{grant.Holding} {before[grant.Holding]} → {after[grant.Holding]}, " +
+                $"not {expected(grant):+#;-#;0}";
+    }
 }

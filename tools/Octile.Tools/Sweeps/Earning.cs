@@ -12,8 +12,26 @@ public sealed record Earning(string Flow)
     /// <summary>Plays up to the step that earns.</summary>
     public Action<GameDriver> Reach { get; init; } = _ => { };
 
-    /// <summary>The step that earns: a tap, a drop, an ad closed after it was watched.</summary>
+    /// <summary>
+    /// The step that earns: the first frame on which the screen shows the prize as won, as a drop that lands, a level
+    /// reached, a prize panel that starts to count up, or an ad closed after it was watched.
+    /// </summary>
     public Action<GameDriver> Earn { get; init; } = _ => { };
+
+    /// <summary>The tap that takes a prize the screen already shows as won, such as Claim on a prize panel.</summary>
+    public Action<GameDriver>? Collect { get; init; }
+
+    /// <summary>How the player starts the same grant again at once, if the flow lets them.</summary>
+    public Again? Again { get; init; }
+
+    /// <summary>
+    /// The grant is decided on the store, between this game and the company on it, so a slow link across the moment of
+    /// deciding must not change what it pays.
+    /// </summary>
+    public bool Online { get; init; }
+
+    /// <summary>What the first of the company gains meanwhile, judged on the same final scores.</summary>
+    public IReadOnlyList<Grant> RivalGrant { get; init; } = [];
 
     /// <summary>Players who come at the moment of earning, such as rivals who fill a race room.</summary>
     public Func<GameDriver, IDisposable>? Company { get; init; }
@@ -40,6 +58,28 @@ public sealed record Earning(string Flow)
     public Func<GameSettings, EventWindow>? Event { get; init; }
 
     public override string ToString() => Flow;
+}
+
+/// <summary>The same grant started again a moment after the first, and how often the two then pay it.</summary>
+public sealed record Again(string Name, int Pays)
+{
+    /// <summary>Frames after the first start at which the second one is made.</summary>
+    public static readonly IReadOnlyList<int> Frames = [2, 10];
+
+    /// <summary>The offer's ad button, for a second ad.</summary>
+    public string? AdButton { get; init; }
+
+    /// <summary>The claim tapped twice, found before the first tap: the second lands where the first did.</summary>
+    public Func<GameDriver, Node>? Claim { get; init; }
+
+    /// <summary>A second ad from the same offer, each of which pays.</summary>
+    public static Again SecondAd(string button) => new("a second ad from the same offer", 2) { AdButton = button };
+
+    /// <summary>A second tap on the same claim, which pays nothing more.</summary>
+    public static Again SecondTap(Func<GameDriver, Node> claim) =>
+        new("a second tap on the same claim", 1) { Claim = claim };
+
+    public override string ToString() => Name;
 }
 
 /// <summary>A change of one value of the record; without an amount, as much as an uninterrupted flow pays.</summary>

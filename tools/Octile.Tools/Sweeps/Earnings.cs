@@ -44,6 +44,7 @@ public static class Earnings
             Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
             Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
             ShownFor = 6,
+            Again = Again.SecondAd("ad"),
         },
         new("candy ladder ad boost")
         {
@@ -53,6 +54,7 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
             ShownFor = 2,
+            Again = Again.SecondAd("ad"),
         },
         new("shop gold for an ad")
         {
@@ -62,6 +64,7 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
             ShownFor = 2,
+            Again = Again.SecondAd("ad"),
         },
         new("classic drop")
         {
@@ -94,6 +97,7 @@ public static class Earnings
                 game.Wait(0.5f);
             },
             Earn = game => game.Tap("price"),
+            Again = Again.SecondTap(game => game.Find<Node>("price")),
             Grant = [Holding.Gold.By(-Globals.REVIVE_GOLD_NEED), Holding.SavedSingles.By(3)],
             ShownFor = 1,
         },
@@ -110,6 +114,7 @@ public static class Earnings
         {
             Reach = game => game.Open<SignView>(),
             Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
             Grant = [Holding.Gold.By(30), Holding.SignedDays.By(1)],
             ShownFor = 4,
             Return = game => ComeBackTo<SignView>(game, view => view.canClose),
@@ -128,6 +133,7 @@ public static class Earnings
         {
             Reach = game => game.Open<CircleView>(),
             Earn = game => game.Tap(LanguageKey.WORD_SPIN),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_SPIN)),
             Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
             ShownFor = 7,
         },
@@ -143,6 +149,7 @@ public static class Earnings
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
             ShownFor = 7,
+            Again = Again.SecondAd("spin-ad"),
         },
         new("wheel bonus after the fifth spin")
         {
@@ -169,6 +176,7 @@ public static class Earnings
                 game.Open<EverlastingTreasureView>();
             },
             Earn = game => game.Tap(game.Find<EverlastingTreasureItem>("rung5").ClaimButton),
+            Again = Again.SecondTap(game => game.Find<EverlastingTreasureItem>("rung5").ClaimButton),
             ReachesTheGame = 16,
             Grant = [Holding.Candy.By(-1500), Holding.CandyRungs.By(1), Holding.Rotations.By(1)],
             ShownFor = 5,
@@ -185,6 +193,7 @@ public static class Earnings
                 game.Open<HalloweenView>();
             },
             Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
             Grant = [Holding.Gold.By(200)],
             ShownFor = 3,
         },
@@ -219,6 +228,7 @@ public static class Earnings
             Setup = () => new GameSetup().WithMerge(MergeBoard.FirstText),
             Reach = game => game.Open<MergeGiftView>(),
             Earn = game => game.Tap(game.Find<MergeGiftItem>("gift_0").ClaimButton),
+            Again = Again.SecondTap(game => game.Find<MergeGiftItem>("gift_0").ClaimButton),
             Grant =
             [
                 Holding.MergeGifts.By(1),
@@ -315,6 +325,7 @@ public static class Earnings
             Earn = game => game.Step(),
             Grant = [Holding.Gold.By(-100), new Holding("races started", () => LocalData.MatchGuide).By(1)],
             ShownFor = 6,
+            Online = true,
         },
         new("adventure revive for an ad")
         {
@@ -394,12 +405,14 @@ public static class Earnings
             Grant = [Holding.Gold.By(300)],
             ShownFor = 5,
             Return = GoHome,
+            Online = true,
         },
         new("calendar claim that opens a box")
         {
             Setup = () => Saved(new GameSetup(), (DataName.TOTAL_SIGN_DAYS, 7)),
             Reach = game => game.Open<SignView>(),
             Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
             Grant = [Holding.Gold.By(30 + 100), Holding.Rotations.By(1), Holding.SignedDays.By(1)],
             ShownFor = 5,
             Return = game => ComeBackTo<SignView>(game, view => view.canClose),
@@ -469,6 +482,7 @@ public static class Earnings
                 game.Wait(0.3f);
             },
             Earn = game => game.Tap("price"),
+            Again = Again.SecondTap(game => game.Find<Node>("price")),
             Grant = [Holding.Gold.By(-Globals.MonopolyBuyDice_Gold), Holding.Dice.By(Globals.MonopolyBuyDice_Num)],
             ShownFor = 3,
             Event = settings => settings.DiceBoard,
@@ -486,13 +500,13 @@ public static class Earnings
                 {
                     game.Tap(box);
                 }
-
-                ClaimableMiniGamePrize(game);
             },
-            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Earn = MiniGamePrizeShown,
+            Collect = ClaimMiniGamePrize,
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
             Grant = [PassMoney.AsPlayed],
-            ShownFor = 4,
-            Return = ComeBackToDiceBoard,
+            ShownFor = 3,
+            Return = ComeBackToMiniGame,
             Event = settings => settings.DiceBoard,
         },
         new("bubble game prize")
@@ -516,15 +530,18 @@ public static class Earnings
                         game.Tap(bubble.WorldPosition);
                     }
 
-                    game.Wait(0.4f);
+                    for (var frame = 0; frame < 24 && board.mGameRunning; frame++)
+                    {
+                        game.Step();
+                    }
                 }
-
-                ClaimableMiniGamePrize(game);
             },
-            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Earn = MiniGamePrizeShown,
+            Collect = ClaimMiniGamePrize,
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
             Grant = [PassMoney.AsPlayed],
-            ShownFor = 4,
-            Return = ComeBackToDiceBoard,
+            ShownFor = 3,
+            Return = ComeBackToMiniGame,
             Event = settings => settings.DiceBoard,
         },
         new("race prize for the first place")
@@ -543,6 +560,7 @@ public static class Earnings
             Grant = [Holding.Gold.By(200)],
             ShownFor = 6,
             Return = ComeBackToRace,
+            Online = true,
         },
         new("duel fee")
         {
@@ -559,6 +577,7 @@ public static class Earnings
             Earn = game => Rivals.Of(game).Along(game, () => game.Do(() => LocalData.Gold) < 1000),
             Grant = [Holding.Gold.By(-50)],
             ShownFor = 5,
+            Online = true,
         },
         new("duel prize")
         {
@@ -576,7 +595,43 @@ public static class Earnings
             },
             Earn = DuelTimeUp,
             Grant = [Holding.Gold.By(100), DuelLevel.By(1)],
+            RivalGrant = [Holding.Gold.By(0), DuelLevel.By(0)],
             ShownFor = 7,
+            Online = true,
+        },
+        new("duel lost to a score made a second before the time is up")
+        {
+            Setup = DuelSetup,
+            Company = DuelRival,
+            CompanyFirst = true,
+            Reach = game =>
+            {
+                FindDuel(game);
+                var rival = Rivals.Of(game).Games.First();
+                Rivals.Of(game).Along(game, () => game.Game.Scene is SoloGameScene && rival.Game.Scene is SoloGameScene);
+                Rivals.Of(game).Along(game, () => game.Texts.Any(text => text.StartsWith("02:")), seconds: 8);
+                game.Do(() => GameManager.instance!.UpdateScore(90));
+                rival.Do(() => GameManager.instance!.UpdateScore(40));
+                Together(game, 0.5f);
+            },
+
+            // A second before the end the rival's 60 points take it past; the time-up decides the duel for both.
+            Earn = game =>
+            {
+                var rival = Rivals.Of(game).Games.First();
+                foreach (var player in new[] { game, rival })
+                {
+                    player.Now += player.Do(() => LocalData.SoloEndTime - ServerTime.Now) - TimeSpan.FromSeconds(1);
+                }
+
+                rival.Do(() => GameManager.instance!.UpdateScore(60));
+                Rivals.Of(game).Along(
+                    game, () => game.Texts.Contains("00:00") && rival.Texts.Contains("00:00"), seconds: 3);
+            },
+            Grant = [Holding.Gold.By(0), DuelLevel.By(0)],
+            RivalGrant = [Holding.Gold.By(100), DuelLevel.By(1)],
+            ShownFor = 7,
+            Online = true,
         },
         new("guided first duel's prize")
         {
@@ -594,7 +649,157 @@ public static class Earnings
             Grant = [Holding.Gold.By(100), DuelLevel.By(1)],
             ShownFor = 7,
         },
+        new("dice-board pass level reached by a roll")
+        {
+            // Level 1 paid, 800 of the 1050 to level 2, and the roll lands on 300 pass money: level 2 pays 30 gold
+            // and a die.
+            Setup = () => Saved(
+                OnTheDiceBoard(seed: 4, slot: 0),
+                (DataName.MONOPOLY_CUR_LEVEL, 1),
+                (DataName.MONOPOLY_PAID_LEVEL, 1),
+                (DataName.MONOPOLY_MONEY, 800)),
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("dice"),
+            Again = Again.SecondTap(game => game.Find<Node>("dice")),
+            Grant = [Holding.Gold.By(30), Holding.DiceLevel.By(1), Holding.Dice.By(-1 + 1)],
+            ShownFor = 6,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+        },
+        new("treasure house bought by a die")
+        {
+            // The die is spent as the token sets off; the house it lands on is the player's from then on.
+            Setup = () => OnTheDiceBoard(seed: 1, slot: 4),
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("dice"),
+            // What the house then pays is drawn afresh when it starts again, so only the die is weighed here.
+            Grant = [Holding.Dice.By(-1)],
+            ShownFor = 4,
+            Return = ComeBackToOwedMiniGame,
+            Event = settings => settings.DiceBoard,
+        },
+        new("merge bubble that ran out while the game was closed, at the event's end")
+        {
+            Setup = () =>
+            {
+                var setup = new GameSetup();
+                var bubble = MergePlaying.Bubble(Diver, setup.Date, seconds: 200);
+                return setup.WithMerge(MergePlaying.Board($"{bubble}|{MergeIds.Coin}"), level: 6, guide: 0x3F);
+            },
+
+            // Closed while the bubble runs out, the game opens on its home screen, where the event ends: the
+            // bubble, a coin by the board's rules, pays as the coin beside it does.
+            Earn = game =>
+            {
+                game.Restart(meanwhile: () => game.Now = game.Now.AddHours(1));
+                game.Now = game.Setup.Settings.Merge.End.AddSeconds(0.5);
+            },
+            Grant = [Holding.Gold.By(1 + 1)],
+            ShownFor = 5,
+            Return = GoHome,
+        },
+        new("resumed race won before its room has been read")
+        {
+            // 149 stars, two rivals already home: the winning drop is the third place, whatever the store answers
+            // first. The store is slow from the race's start until a second after the drop.
+            Setup = () =>
+            {
+                var setup = Saved(new GameSetup().WithAllEvents(), (DataName.GOLD, 1000));
+                string[] racers =
+                [
+                    Racer(100, Globals.MATCH_TARGET_SCORE - 1, -1),
+                    Racer(101, Globals.MATCH_TARGET_SCORE, 0),
+                    Racer(102, Globals.MATCH_TARGET_SCORE, 1),
+                    Racer(103, 20, -1),
+                    Racer(104, 10, -1),
+                ];
+                var room = string.Join(',', racers);
+                setup.Cloud.Write(
+                    "Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":2,{{room}}}""");
+                setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
+                setup.Save.SetInt(DataName.MATCH_SCORE, Globals.MATCH_TARGET_SCORE - 1);
+                return setup;
+            },
+            Reach = game =>
+            {
+                game.Play(GameType.Match5Man);
+                game.Cloud.Stalled = true;
+            },
+            Earn = game =>
+            {
+                new Bot(game).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
+                var (link, answers) = (game.Cloud, game.Game.Time + 1);
+                game.AfterStep = () => link.Stalled &= game.Game.Time < answers;
+            },
+            Grant = [Holding.Gold.By(100)],
+            ShownFor = 6,
+            Return = ComeBackToRace,
+        },
+        new("ended week's place, with points made after its end")
+        {
+            // Fifth of thirty in a candy week whose free rung is taken, a classic game open as the week ends.
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                var week = GameUitl.GetWeekIndex(game.Setup.Date);
+                RankGroup.Seed(game.Setup, players: 30, ownPlace: 5, week, ownScore: 400);
+                game.Do(() =>
+                {
+                    (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400);
+                    LocalData.EverlastingTreasureCnt = 1;
+                });
+                game.Restart();
+                game.Play(GameType.Default);
+            },
+
+            // A minute after the week's end the game makes 3000 points, and the window loses the focus and gets it
+            // back: the week pays the fifth place it ended with, and the classic task that the points complete its 5.
+            Earn = game =>
+            {
+                game.Now = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)).AddMinutes(1);
+                game.Step();
+                game.Do(() => GameManager.instance!.UpdateScore(3000));
+                game.Step();
+                game.SwitchAway();
+            },
+            // The points are the next week's, whose own end rightly pays them a place, so that end is no stop here.
+            Grant = [new Holding("gold", () => LocalData.Gold, Lasts.ForTheWeek).By(100 + 5), Holding.TasksDone.By(1)],
+            ShownFor = 5,
+            Return = GoHome,
+            Online = true,
+        },
     ];
+
+    /// <summary>Lets time pass for the game and its rivals alike.</summary>
+    private static void Together(GameDriver game, float seconds)
+    {
+        var end = game.Game.Time + seconds;
+        Rivals.Of(game).Along(game, () => game.Game.Time >= end, seconds + 1);
+    }
+
+    private static string Racer(int id, int stars, int rank) =>
+        $$"""
+        "Player{{id}}":{"Id":"Player{{id}}","Score":{{stars}},"Rank":{{rank}}}
+        """;
+
+    /// <summary>
+    /// Comes back to the board, taps the die once if no mini-game shows, as a player does who left a mini-game before
+    /// it began, and plays the mini-game that shows to its claimed prize.
+    /// </summary>
+    private static void ComeBackToOwedMiniGame(GameDriver game)
+    {
+        if (!game.Shows<TreasureHouseView>() && !game.Shows<MiniGameSettleBoard>())
+        {
+            ComeBackToDiceBoard(game);
+            if (!game.Shows<TreasureHouseView>())
+            {
+                game.Tap("dice");
+                game.Wait(4);
+            }
+        }
+
+        ComeBackToMiniGame(game);
+    }
 
     /// <summary>The duel's time runs out, and the duel is decided as its clock next ticks.</summary>
     /// <summary>A player past the guided duel, with gold for the fee.</summary>
@@ -615,16 +820,19 @@ public static class Earnings
     /// <summary>Runs the duel's clock out, for the rival too, who ends the duel on their side as the player does.</summary>
     private static void DuelTimeUp(GameDriver game)
     {
-        var battle = TimeSpan.FromSeconds(SoloGameScene.BattleSeconds);
-        game.Now += battle;
-        if (Rivals.Joined(game) is { } rivals)
+        var rivals = Rivals.Find(game)?.Games.ToList() ?? [];
+        foreach (var player in rivals.Prepend(game))
         {
-            rivals.MoveClocks(battle);
-            rivals.Along(game, () => game.Texts.Contains("00:00"), seconds: 2);
+            player.Now = player.Now.AddSeconds(SoloGameScene.BattleSeconds);
+        }
+
+        if (rivals.Count == 0)
+        {
+            game.WaitUntil(() => game.Texts.Contains("00:00"), seconds: 2);
         }
         else
         {
-            game.WaitUntil(() => game.Texts.Contains("00:00"), seconds: 2);
+            Rivals.Of(game).Along(game, () => game.Texts.Contains("00:00"), seconds: 2);
         }
     }
 
@@ -635,9 +843,45 @@ public static class Earnings
         (DataName.MONOPOLY_CUR_DICE, 4),
         (DataName.MONOPOLY_CUR_SLOT, slot));
 
-    /// <summary>Lets a mini-game's prize count up until it can be claimed.</summary>
-    private static void ClaimableMiniGamePrize(GameDriver game) =>
+    /// <summary>The first frame of a mini-game's prize panel, which counts the prize up as won.</summary>
+    private static void MiniGamePrizeShown(GameDriver game) =>
+        game.WaitUntil(() => game.Shows<MiniGameSettleBoard>(), seconds: 15);
+
+    /// <summary>Lets a mini-game's prize count up until it can be claimed, and claims it.</summary>
+    private static void ClaimMiniGamePrize(GameDriver game)
+    {
         game.WaitUntil(() => game.Nodes.OfType<MiniGameSettleBoard>().Any(board => board.CanClaim), seconds: 15);
+        game.Tap(LanguageKey.WORD_CLAIM);
+    }
+
+    /// <summary>
+    /// Comes back to the board as <see cref="ComeBackToDiceBoard"/> does, and plays a mini-game that shows, or that a
+    /// tap on the die brings back, to its claimed prize, as a player who left one does.
+    /// </summary>
+    private static void ComeBackToMiniGame(GameDriver game)
+    {
+        if (!game.Shows<MiniGameSettleBoard>() && !game.Shows<TreasureHouseView>() && !game.Shows<ShootBubbleView>())
+        {
+            ComeBackToDiceBoard(game);
+        }
+
+        if (game.Nodes.OfType<MiniGameSettleBoard>().Any())
+        {
+            ClaimMiniGamePrize(game);
+        }
+        else if (game.View<TreasureHouseView>() is { } house)
+        {
+            game.Wait(2);
+            foreach (var box in house.Boxes)
+            {
+                game.Tap(box);
+            }
+
+            ClaimMiniGamePrize(game);
+        }
+
+        game.Wait(3);
+    }
 
     /// <summary>Comes back to a race still saved as running, through its lobby, as a player who left it does.</summary>
     private static void ComeBackToRace(GameDriver game)
