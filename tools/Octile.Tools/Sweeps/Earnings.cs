@@ -31,6 +31,19 @@ public static class Earnings
             .Sum(MonopolyActivityData.mSelfData.GetNextTargetNum) + LocalData.MonopolyMoney,
         Lasts.ForTheEvent);
 
+    /// <summary>
+    /// The dice held, less those that the pass levels reached have paid: what a roll spends, whatever the mini-game it
+    /// buys then pays towards the pass.
+    /// </summary>
+    private static readonly Holding DiceRolled = new(
+        "dice, less those the pass paid",
+        () => LocalData.MonopolyCurDice - Enumerable.Range(1, MonopolyActivityData.mSelfData.PaidLevel)
+            .Select(MonopolyActivityData.mSelfData.GetPassReward)
+            .SelectMany(text => text is { Length: > 0 } ? GameUitl.GetItemDatasByProductStr(text) : [])
+            .Where(item => item.itemId == Item.Dice)
+            .Sum(item => item.itemNum),
+        Lasts.ForTheEvent);
+
     private static readonly Holding DuelLevel = new("duel level", () => LocalData.SoloLevel);
 
     public static IReadOnlyList<Earning> All { get; } =
@@ -673,7 +686,7 @@ public static class Earnings
             Reach = OpenDiceBoard,
             Earn = game => game.Tap("dice"),
             // What the house then pays is drawn afresh when it starts again, so only the die is weighed here.
-            Grant = [Holding.Dice.By(-1)],
+            Grant = [DiceRolled.By(-1)],
             ShownFor = 4,
             Return = ComeBackToOwedMiniGame,
             Event = settings => settings.DiceBoard,
@@ -801,7 +814,6 @@ public static class Earnings
         ComeBackToMiniGame(game);
     }
 
-    /// <summary>The duel's time runs out, and the duel is decided as its clock next ticks.</summary>
     /// <summary>A player past the guided duel, with gold for the fee.</summary>
     private static GameSetup DuelSetup() => Saved(
         new GameSetup().WithAllEvents(),

@@ -82,6 +82,7 @@ public sealed partial class MonopolyView
 
         yield return Wait.Seconds(0.075f);
         mInShowOpenAni = false;
+        Rules.ResumeOwedGame();
         if (!Rules.CurSlotCanMove())
         {
             if (IsJailed)

@@ -42,7 +42,7 @@ public sealed partial class MonopolyActivityData
         var saved = LocalData.MonopolyCurSlot;
         CurSlot = MapSlotData[saved is >= 0 and < SlotCount ? saved : 0];
         LastSlot = CurSlot;
-        OweSavedGame();
+        ResumeOwedGame();
     }
 
     /// <summary>The rules of the running game, made on first use.</summary>
@@ -228,10 +228,11 @@ public sealed partial class MonopolyActivityData
     internal int RollDie() => Random.Next(1, DieFaces + 1);
 
     /// <summary>
-    /// A mini-game that a die bought before the game closed is still due: the token waits on its tile for it. One
-    /// whose tile the token no longer stands on pays what it surely would have.
+    /// A mini-game that a die bought and that has not paid is still due, whether the game closed or the board was
+    /// left while it ran: the token waits on its tile for it again. One whose tile the token no longer stands on pays
+    /// what it surely would have.
     /// </summary>
-    private void OweSavedGame()
+    public void ResumeOwedGame()
     {
         var owed = LocalData.MonopolyOwedGame;
         if (owed < 0)

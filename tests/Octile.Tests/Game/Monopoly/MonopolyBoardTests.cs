@@ -186,6 +186,27 @@ public sealed class MonopolyBoardTests : IDisposable
         Assert.False(game.Shows<TreasureHouseView>());
     }
 
+    /// <summary>The house has begun when the player leaves for the classic game; back on the board it starts again.</summary>
+    [Fact]
+    public void A_mini_game_left_for_another_scene_after_it_began_is_started_again_without_another_die()
+    {
+        StartBeforeTheTreasureHouse();
+        var house = game.WaitFor<TreasureHouseView>();
+        game.Wait(2);
+        game.Tap(house.Boxes[0]);
+        game.Wait(0.5f);
+        game.Do(() => GameSceneManager.LoadGame(GameType.Default));
+        game.Wait(2);
+        game.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+        game.Wait(2);
+
+        OpenBoard();
+        var prize = PlayTreasureHouseToItsPanel();
+        game.Tap(LanguageKey.WORD_CLAIM);
+        game.Wait(3);
+        Assert.Equal((prize, 4), (LocalData.MonopolyMoney, LocalData.MonopolyCurDice));
+    }
+
     // Level 2 is 50 short: the least that the treasure house pays lifts the pass there.
     [Fact]
     public void A_mini_game_still_owed_at_the_events_end_pays_the_least_it_can_win_once()
