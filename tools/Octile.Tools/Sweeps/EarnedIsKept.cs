@@ -79,6 +79,7 @@ public sealed class EarnedIsKept(Density density)
 
         Pass(game, SettleSeconds);
         ComeBack(game, earning);
+        LetTheCompanySettle(game, earning);
         var after = Record.Of(game, earning);
         var played = new Played(Record.Change(earning.Grant, before.Own, after.Own),
             Record.Change(earning.RivalGrant, before.Rival, after.Rival));
@@ -186,6 +187,7 @@ public sealed class EarnedIsKept(Density density)
             using var company = Earn(game, earning);
             var keeps = rest(game);
             ComeBack(game, earning);
+            LetTheCompanySettle(game, earning);
 
             var after = Record.Of(game, earning);
 
@@ -246,6 +248,18 @@ public sealed class EarnedIsKept(Density density)
             company?.Dispose();
             game.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Whatever became of this game, the rival's plays on: it settles a duel on this game's end or, should that never
+    /// reach the store, once it has waited for it as long as it does.
+    /// </summary>
+    private static void LetTheCompanySettle(GameDriver game, Earning earning)
+    {
+        if (earning.RivalGrant.Count > 0)
+        {
+            Pass(game, DuelSettlement.RivalPatience + 1);
         }
     }
 

@@ -83,6 +83,11 @@ public static class DuelSettlement
             return;
         }
 
+        // The own score is final now, even where the opponent's end decided the duel a moment before this game's
+        // clock ran out. The room is forgotten below, and with it the repeated word of that end, which the opponent
+        // may still be waiting for: it goes once more now, before a won level moves the room's address.
+        Store.SaveSoloEnd();
+
         var room = Store.SoloRoomData;
         var won = IsWon(room);
         var prize = 0;

@@ -109,8 +109,9 @@ public sealed partial class FireBaseManager
     }
 
     /// <summary>
-    /// Tells the room that this game's time has run out, with its final score, so that the opponent can judge the
-    /// duel on it. Said again now and then until the room shows it, for a write that was lost on the way.
+    /// Tells the room that this game has ended, its time run out or its duel settled, with its final score, so that
+    /// the opponent can judge the duel on it. Said again now and then until the room shows it, for a write that was
+    /// lost on the way.
     /// </summary>
     public void SaveSoloEnd()
     {

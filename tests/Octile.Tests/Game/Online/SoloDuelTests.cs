@@ -158,6 +158,41 @@ public sealed class SoloDuelTests : IDisposable
         AssertPaid(b, won: true);
     }
 
+    /// <summary>
+    /// The player leaves for the home screen in the last second, behind on the final scores, while the opponent's
+    /// clock, a little ahead, has already run out: the opponent's end settles the duel for the player, and the
+    /// player's end, told as it is settled, settles it for the opponent at once rather than after their patience.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void ADuelLeftInItsLastSecondIsSettledForBothAtOnce(int frames)
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(b, a, 1);
+        b.Do(() => GameManager.instance!.UpdateScore(60));
+        b.Now = b.Now.AddSeconds(0.7);
+        while (!a.Texts.Contains("00:00"))
+        {
+            a.Step();
+            b.Step();
+        }
+
+        for (var i = 0; i < frames; i++)
+        {
+            a.Step();
+            b.Step();
+        }
+
+        a.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+        GameDriver.WaitTogether(3, a, b);
+
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
+    }
+
     [Fact]
     public void AnEarlyEndWaitsInTheLobbyUntilTheOpponentEndsToo()
     {
