@@ -735,12 +735,12 @@ public static class Earnings
             },
             Reach = game =>
             {
-                game.Play(GameType.Match5Man);
                 game.Cloud.Stalled = true;
+                game.Play(GameType.Match5Man);
             },
             Earn = game =>
             {
-                new Bot(game).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
+                new Bot(game, Skill.Casual, seed: 1).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
                 var (link, answers) = (game.Cloud, game.Game.Time + 1);
                 game.AfterStep = () => link.Stalled &= game.Game.Time < answers;
             },
