@@ -714,7 +714,7 @@ public static class Earnings
         new("resumed race won before its room has been read")
         {
             // 149 stars, two rivals already home: the winning drop is the third place, whatever the store answers
-            // first. The store is slow from the race's start until a second after the drop.
+            // first. The store is slow from the race's start until eight seconds after the drop, past the result's own wait.
             Setup = () =>
             {
                 var setup = Saved(new GameSetup().WithAllEvents(), (DataName.GOLD, 1000));
@@ -741,12 +741,18 @@ public static class Earnings
             Earn = game =>
             {
                 new Bot(game, Skill.Casual, seed: 1).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
-                var (link, answers) = (game.Cloud, game.Game.Time + 1);
+                var (link, answers) = (game.Cloud, game.Game.Time + 8);
                 game.AfterStep = () => link.Stalled &= game.Game.Time < answers;
             },
             Grant = [Holding.Gold.By(100)],
             ShownFor = 6,
-            Return = ComeBackToRace,
+            // The place is known only once the store answers: the player waits for it, wherever they are.
+            Return = game =>
+            {
+                game.WaitUntil(() => !game.Cloud.Stalled, seconds: 10);
+                game.Wait(2);
+                ComeBackToRace(game);
+            },
         },
         new("ended week's place, with points made after its end")
         {
@@ -905,7 +911,13 @@ public static class Earnings
 
         GoHome(game);
         game.Open<MatchStartView>();
-        game.Tap(LanguageKey.Play_UI);
+
+        // A race still running plays on; one won and waiting for its place only shows the lobby.
+        if (game.Texts.Contains(LanguageManager.GetText(LanguageKey.Play_UI)))
+        {
+            game.Tap(LanguageKey.Play_UI);
+        }
+
         game.Wait(8);
     }
 
