@@ -57,8 +57,11 @@ public sealed class MiniGameTests
                 game.Tap(bubble.WorldPosition);
             }
 
-            Assert.Empty(BubblesOverTheCounters(game));
-            game.Wait(0.4f);
+            for (var frame = 0; frame < 24; frame++)
+            {
+                game.Step();
+                Assert.Empty(BubblesOverTheCounters(game));
+            }
         }
 
         Assert.True(popped > 0);
@@ -107,15 +110,20 @@ public sealed class MiniGameTests
         Assert.Empty(UIManager.instance.Listed);
     }
 
-    /// <summary>The clock and the score stand in front of the bubbles that drift past them.</summary>
+    /// <summary>
+    /// The floating bubbles, and the notes in them, that meet the clock or the score: none should, as they come into
+    /// being beneath the counters; and nothing of a bubble, a burst included, is drawn over them.
+    /// </summary>
     private static List<string> BubblesOverTheCounters(GameDriver game) => game.Do<List<string>>(() =>
     {
         var placed = new DrawOrder(game.Game.Root).Rebuild().ToArray().Index().ToList();
         var pills = placed.Where(each => each.Item.Node is CounterPill && each.Item.Node.Ancestor<ShootBoard>() is not null);
         return [.. pills.SelectMany(pill => placed
-            .Where(each => each.Index > pill.Index && each.Item.Node.Ancestor<ShootBubbleItem>() is not null
+            .Where(each => each.Item.Node.Ancestor<ShootBubbleItem>() is not null
+                && (each.Index > pill.Index
+                    || (each.Item.Node is Image && each.Item.Node.Ancestor<ShootBubbleItem>()!.mIsFloating))
                 && each.Item.WorldBounds.Overlaps(pill.Item.WorldBounds))
-            .Select(each => $"{each.Item.Node.GetType().Name} over the pill at {pill.Item.WorldBounds.Center}"))];
+            .Select(each => $"{each.Item.Node.GetType().Name} meets the pill at {pill.Item.WorldBounds.Center}"))];
     });
 
     private void Report(int state, int score) => reports.Add(state == 0 ? "begin" : $"finish {score}");

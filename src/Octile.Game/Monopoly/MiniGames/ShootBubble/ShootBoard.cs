@@ -10,8 +10,11 @@ public sealed class ShootBoard : Node
     private const float fireInterval = 0.5f;
     private const float EdgeMargin = 60;
 
-    /// <summary>Where bubbles enter, just above the top edge.</summary>
-    private static readonly Vector2 EntryPoint = new(0, 720);
+    /// <summary>The row of the clock and the score at the top of the sky.</summary>
+    private const float CountersY = Kit.HeaderY - 90;
+
+    /// <summary>How far beneath the counters a bubble comes into being, room for the note it holds.</summary>
+    private const float EntryGap = 16;
 
     private readonly (int Kind, int Weight)[] randomSize = [(0, 25), (1, 25), (2, 25), (3, 25)];
     private readonly int[] mCashValue = [10, 20, 30, 50];
@@ -35,8 +38,12 @@ public sealed class ShootBoard : Node
         leftBounds = EdgeMargin - Stage.Size.X / 2;
         rightBounds = Stage.Size.X / 2 - EdgeMargin;
         bubbleItemPool.Size = numAniPool.Size = Size;
-        Add(bubbleItemPool.At(EntryPoint), numAniPool.At(EntryPoint), hint);
-        Add(mTimeText.At(-150, Kit.HeaderY - 90), mScoreText.At(130, Kit.HeaderY - 90));
+
+        // Bubbles come into being just beneath the counters and grow as they fall away from them, so that none is
+        // ever drawn over the clock or the score.
+        var entry = new Vector2(0, CountersY - mTimeText.Height / 2 - EntryGap);
+        Add(bubbleItemPool.At(entry), numAniPool.At(entry), hint);
+        Add(mTimeText.At(-150, CountersY), mScoreText.At(130, CountersY));
         mTimeText.Show(PlaySeconds);
     }
 
