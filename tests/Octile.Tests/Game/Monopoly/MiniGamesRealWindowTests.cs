@@ -80,6 +80,44 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         Assert.Equal((Dice - 1, -1), (save.GetInt(DataName.MONOPOLY_CUR_DICE), save.GetInt(DataName.MONOPOLY_OWED_GAME, -1)));
     }
 
+    // A prize that lifts the pass a level pays that level as the panel shows it: the program killed there, and the
+    // event over when it starts again, the level's gold is the player's, once, and the home screen shows the level.
+    [Fact]
+    public void RealWindow_a_level_reached_by_a_prize_is_kept_through_a_kill_and_the_events_end()
+    {
+        const int gold = 500;
+        var places = Found.Value;
+        WriteSave(slot: GameTile - 1, level: 1, money: places.Targets[1] - 50, gold: gold);
+        using (var game = Open(places))
+        {
+            game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
+            Pause(2.5f);
+            foreach (var box in places.Boxes.TakeWhile(_ => !Logged("Mini_Game_1_Over")))
+            {
+                game.Window.Tap(box);
+                Pause(0.9f);
+            }
+
+            game.WaitUntil("the treasure house ends", () => Logged("Mini_Game_1_Over"));
+            Pause(1);
+            game.Program.Signal("KILL");
+            game.Program.WaitForExit();
+        }
+
+        var killed = ReadSave();
+        Assert.Equal((2, 2, gold + 30), (killed.GetInt(DataName.MONOPOLY_CUR_LEVEL), killed.GetInt(DataName.MONOPOLY_PAID_LEVEL), killed.GetInt(DataName.GOLD)));
+
+        using (var game = new RealGame(display, data.Root, [.. RealGame.Built, "--settings", RealWindowFiles.AllEvents, "--date", "2030-01-02T12:00"]))
+        {
+            Pause(8);
+            Shoot(game, "levels-after-the-event");
+            Assert.Equal(0, game.Close().ExitCode);
+        }
+
+        var after = ReadSave();
+        Assert.Equal((gold + 30, 2), (after.GetInt(DataName.GOLD), after.GetInt(DataName.MONOPOLY_SHOWN_LEVEL)));
+    }
+
     // From the tile before the start, the first game's second lap leads through the prison onto the game tile, and
     // opens the bubbles there. The tries in prison are chance, so the die is pressed until the bubbles open. A press
     // while the token still hops is not a roll, so the rolls are counted by the dice spent.
@@ -206,7 +244,7 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
     }
 
     // A player whose tutorials are done, meeting the dice board's notice for the first time.
-    private void WriteSave(int slot)
+    private void WriteSave(int slot, int level = QuietLevel, int money = 0, int gold = 300)
     {
         var save = new Dictionary<string, object>
         {
@@ -219,12 +257,20 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
             [DataName.MERGE_ISSUE] = Globals.MERGE_ISSUE_CUR,
             [DataName.MONOPOLY_ISSUE] = Globals.MONOPOLY_ISSUE_CUR,
             [DataName.MONOPOLY_CUR_SLOT] = slot,
-            [DataName.MONOPOLY_CUR_LEVEL] = QuietLevel,
+            [DataName.MONOPOLY_CUR_LEVEL] = level,
+            [DataName.MONOPOLY_MONEY] = money,
+            [DataName.GOLD] = gold,
             [DataName.MONOPOLY_CUR_DICE] = Dice,
             [IConsentService.PurposeConsentsKey] = new string('0', 11),
         };
         using var file = File.Create(data.PathOf("save.json"));
         SaveJson.Write(file, save);
+    }
+
+    private PreferenceStore ReadSave()
+    {
+        using var stream = File.OpenRead(data.PathOf("save.json"));
+        return new(SaveJson.Read(stream) ?? throw new InvalidDataException("The save is damaged."));
     }
 
     private static void Shoot(RealGame game, string name) => RealWindowFiles.Shoot(game.Window, "minigames", name);
