@@ -57,6 +57,13 @@ public sealed record Earning(string Flow)
     /// <summary>The event whose end is a way to stop this flow, if it belongs to one.</summary>
     public Func<GameSettings, EventWindow>? Event { get; init; }
 
+    /// <summary>
+    /// What the flow grants is paid by the game as it next starts once the event is over, so that a kill followed by
+    /// a start after the event's end is a way to stop it too. Without it the event's end settles what it left in a
+    /// payout of its own, which this flow's grant cannot be told apart from.
+    /// </summary>
+    public bool KeptPastItsEvent { get; init; }
+
     public override string ToString() => Flow;
 }
 

@@ -302,6 +302,7 @@ public static class Earnings
             ShownFor = 8,
             Return = ComeBackToDiceBoard,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("dice for an ad")
         {
@@ -322,6 +323,7 @@ public static class Earnings
             Grant = [Holding.Dice.By(Globals.MonopolyLookADGetDice)],
             ShownFor = 3,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("race entry fee")
         {
@@ -459,6 +461,7 @@ public static class Earnings
             ShownFor = 4,
             Return = ComeBackToDiceBoard,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("dice-board pass money tile")
         {
@@ -469,6 +472,7 @@ public static class Earnings
             ShownFor = 4,
             Return = ComeBackToDiceBoard,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("dice-board dice card")
         {
@@ -479,6 +483,7 @@ public static class Earnings
             ShownFor = 6,
             Return = ComeBackToDiceBoard,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("dice bought for gold")
         {
@@ -499,6 +504,7 @@ public static class Earnings
             Grant = [Holding.Gold.By(-Globals.MonopolyBuyDice_Gold), Holding.Dice.By(Globals.MonopolyBuyDice_Num)],
             ShownFor = 3,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("treasure house prize")
         {
@@ -521,6 +527,7 @@ public static class Earnings
             ShownFor = 3,
             Return = ComeBackToMiniGame,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("bubble game prize")
         {
@@ -556,6 +563,7 @@ public static class Earnings
             ShownFor = 3,
             Return = ComeBackToMiniGame,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("race prize for the first place")
         {
@@ -678,6 +686,7 @@ public static class Earnings
             ShownFor = 6,
             Return = ComeBackToDiceBoard,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("treasure house bought by a die")
         {
@@ -690,6 +699,7 @@ public static class Earnings
             ShownFor = 4,
             Return = ComeBackToOwedMiniGame,
             Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
         },
         new("merge bubble that ran out while the game was closed, at the event's end")
         {

@@ -42,8 +42,17 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
         Lasts.ForTheWeek,
         Lasts.ForTheEvent);
 
+    /// <summary>A kill, after which the game next starts once its event is over, as for a player who comes back late.</summary>
+    public static readonly StopWay KilledPastTheEvent = new(
+        "a kill, and a start after the event's end",
+        (game, earning) => game.Restart(
+            killed: true, meanwhile: () => game.Now = earning.Event!(game.Setup.Settings).End.AddSeconds(0.5)),
+        Lasts.ForTheDay,
+        Lasts.ForTheWeek,
+        Lasts.ForTheEvent) { Restarts = true };
+
     public static IReadOnlyList<StopWay> All { get; } =
-        [Closed, Killed, Back, SceneChange, Midnight, WeekEnd, EventEnd];
+        [Closed, Killed, Back, SceneChange, Midnight, WeekEnd, EventEnd, KilledPastTheEvent];
 
     /// <summary>The program ends, and with it whatever had not yet reached the game, such as an ad's answer.</summary>
     public bool Restarts { get; init; }
@@ -53,7 +62,9 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
     /// ends before the grant has reached the game, as an ad's answer on its way, takes it along.
     /// </summary>
     public bool AppliesTo(Earning earning, int frame) =>
-        (this != EventEnd || earning.Event is not null) && !(Restarts && frame < earning.ReachesTheGame);
+        (!Ends.Contains(Lasts.ForTheEvent) || earning.Event is not null)
+        && (this != KilledPastTheEvent || earning.KeptPastItsEvent)
+        && !(Restarts && frame < earning.ReachesTheGame);
 
     /// <summary>The holding is still the player's, as it was granted, after this stop.</summary>
     public bool Keeps(Holding holding) => !Ends.Contains(holding.Lasts);
