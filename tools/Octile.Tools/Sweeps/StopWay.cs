@@ -49,7 +49,8 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
             killed: true, meanwhile: () => game.Now = earning.Event!(game.Setup.Settings).End.AddSeconds(0.5)),
         Lasts.ForTheDay,
         Lasts.ForTheWeek,
-        Lasts.ForTheEvent) { Restarts = true };
+        Lasts.ForTheEvent)
+    { Restarts = true };
 
     public static IReadOnlyList<StopWay> All { get; } =
         [Closed, Killed, Back, SceneChange, Midnight, WeekEnd, EventEnd, KilledPastTheEvent];
