@@ -781,18 +781,19 @@ public static class Earnings
                 game.Play(GameType.Default);
             },
 
-            // A minute after the week's end the game makes 3000 points, and the window loses the focus and gets it
-            // back: the week pays the fifth place it ended with, and the classic task that the points complete its 5.
+            // A minute after the week's end the game is played past the first place's score, and the window loses
+            // the focus and gets it back: the week pays the fifth place it ended with, and the classic task that the
+            // points complete their 5 and 10.
             Earn = game =>
             {
                 game.Now = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)).AddMinutes(1);
-                game.Step();
-                game.Do(() => GameManager.instance!.UpdateScore(3000));
-                game.Step();
+                var bot = new Bot(game);
+                bot.PlayUntil(() => bot.Scene.GetCurScore() > 1000);
+                game.Wait(2);
                 game.SwitchAway();
             },
             // The points are the next week's, whose own end rightly pays them a place, so that end is no stop here.
-            Grant = [new Holding("gold", () => LocalData.Gold, Lasts.ForTheWeek).By(100 + 5), Holding.TasksDone.By(1)],
+            Grant = [new Holding("gold", () => LocalData.Gold, Lasts.ForTheWeek).By(100 + 5 + 10), Holding.TasksDone.By(2)],
             ShownFor = 5,
             Return = GoHome,
             Online = true,
