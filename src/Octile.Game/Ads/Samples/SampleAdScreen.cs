@@ -30,7 +30,7 @@ public sealed class SampleAdScreen : Node, ISampleAdScreen
     public void ShowFullScreen(AdFormat format, Action<bool> closed)
     {
         var theme = SampleTheme.All[cardsShown++ % SampleTheme.All.Count];
-        Cover(format == AdFormat.Rewarded ? new RewardedCard(theme, closed) : new InterstitialCard(theme, closed));
+        Cover<Node>(format == AdFormat.Rewarded ? new RewardedCard(theme, closed) : new InterstitialCard(theme, closed));
     }
 
     public void ShowConsentForm(bool dismissible, Action<bool?> answered) =>
@@ -39,14 +39,18 @@ public sealed class SampleAdScreen : Node, ISampleAdScreen
     private IEnumerable<Wait> AskOnceThePointerIsUp(bool dismissible, Action<bool?> answered)
     {
         yield return Wait.Until(() => !Stage.Input.IsPointerDown);
-        Cover(new ConsentForm(dismissible, answered));
+        var form = Cover(new ConsentForm(dismissible, answered));
+
+        // The form dims the screen as a dialog does, and a dialog beneath it would peek out around it.
+        GameSession.Current.ActiveScene?.Views.HideBehind(form);
     }
 
-    private void Cover(Node card)
+    private T Cover<T>(T card)
+        where T : Node
     {
         Stage.Input.CancelPress();
         Stage.Input.FocusedField = null;
-        Add(card);
+        return Add(card);
     }
 
     private float ToUnits(float dp) => Display.ToPixels(dp) / pixelsPerUnit;

@@ -3,7 +3,7 @@ namespace Octile.Tests;
 /// <summary>A dialog opened over another: the one beneath hides and the back key brings it back as it was.</summary>
 public sealed class StackedViewTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start();
+    private readonly GameDriver game = GameDriver.Start(WithAdChoices());
 
     public void Dispose() => game.Dispose();
 
@@ -32,6 +32,24 @@ public sealed class StackedViewTests : IDisposable
 
         game.PressBack();
         Assert.False(game.Shows<SettingsHomeView>());
+    }
+
+    /// <summary>The ads' consent form is no view of the settings' own, and they hide behind it all the same.</summary>
+    [Fact]
+    public void TheSettingsHideBehindTheConsentFormAndReturnWhenItCloses()
+    {
+        // The ads learn at their start whether the player is asked at all.
+        game.Wait(5);
+        var settings = OpenSettings();
+        game.Tap(LanguageKey.SETTING_CONSENT);
+        game.Wait(0.6f);
+        Assert.NotNull(game.Find<ConsentForm>());
+        Assert.Empty(Showing(settings));
+
+        game.PressBack();
+        game.Wait(0.1f);
+        Assert.NotEmpty(Showing(settings));
+        Assert.True(game.CanReach(game.Find<Node>(LanguageKey.SETTING_CONSENT)));
     }
 
     [Fact]
@@ -84,6 +102,14 @@ public sealed class StackedViewTests : IDisposable
         game.Do(UIManager.instance.ShowLoadTip);
         game.Step();
         Assert.NotEmpty(Showing(settings));
+    }
+
+    /// <summary>A player who has answered the ads' consent form, which the settings then offer again.</summary>
+    private static GameSetup WithAdChoices()
+    {
+        var setup = new GameSetup { Ads = { Consent = SampleConsentMode.Required } };
+        setup.Save.SetString(IConsentService.PurposeConsentsKey, new string('1', 11));
+        return setup;
     }
 
     private SettingsHomeView OpenSettings()

@@ -8,6 +8,7 @@ public sealed partial class UIManager : Node
     private const int CacheViewNum = 3;
 
     private readonly List<BaseView> loadViewList = [];
+    private readonly List<Node> coversInFront = [];
     private readonly BaseScene scene;
 
     public UIManager(BaseScene scene)
@@ -107,12 +108,23 @@ public sealed partial class UIManager : Node
     }
 
     /// <summary>
+    /// A dimming layer that stands in front of every view without being one, such as the ads' consent form, hides
+    /// them all while it lives, as a dialog does those beneath it.
+    /// </summary>
+    public void HideBehind(Node cover)
+    {
+        coversInFront.Add(cover);
+        cover.WhenDestroyed(() => coversInFront.Remove(cover));
+        Restack();
+    }
+
+    /// <summary>
     /// Of the views that dim the screen, only the front one shows itself: one beneath would peek out around it. Run
     /// every frame, so a view closed in any way shows the one beneath it again.
     /// </summary>
     private void Restack()
     {
-        var behindFront = false;
+        var behindFront = coversInFront.Exists(cover => cover.Active);
         for (var i = Children.Count - 1; i >= 0; i--)
         {
             if (Children[i] is BaseView { Active: true, Dims: true } view)
