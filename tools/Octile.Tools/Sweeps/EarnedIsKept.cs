@@ -259,7 +259,7 @@ public sealed class EarnedIsKept(Density density)
     {
         if (earning.RivalGrant.Count > 0)
         {
-            Pass(game, DuelSettlement.RivalPatience + 1);
+            Pass(game, DuelSettlement.RivalPatience + SettleSeconds);
         }
     }
 
