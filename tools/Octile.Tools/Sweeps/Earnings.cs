@@ -403,13 +403,7 @@ public static class Earnings
             Setup = () => new GameSetup { Date = CandyTuesday },
             Reach = game =>
             {
-                var week = GameUitl.GetWeekIndex(game.Setup.Date);
-                RankGroup.Seed(game.Setup, players: 30, ownPlace: 2, week, ownScore: 400);
-                game.Do(() =>
-                {
-                    (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400);
-                    LocalData.EverlastingTreasureCnt = 1;
-                });
+                SeatAnn(game, place: 2);
             },
             // The game starts again after the week has ended, and the home screen gives the week's place its gold.
             Earn = game =>
@@ -770,13 +764,7 @@ public static class Earnings
             Setup = () => new GameSetup { Date = CandyTuesday },
             Reach = game =>
             {
-                var week = GameUitl.GetWeekIndex(game.Setup.Date);
-                RankGroup.Seed(game.Setup, players: 30, ownPlace: 5, week, ownScore: 400);
-                game.Do(() =>
-                {
-                    (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400);
-                    LocalData.EverlastingTreasureCnt = 1;
-                });
+                SeatAnn(game, place: 5);
                 game.Restart();
                 game.Play(GameType.Default);
             },
@@ -799,6 +787,18 @@ public static class Earnings
             Online = true,
         },
     ];
+
+    /// <summary>Ann, with 400 points this week, at a place of a leaderboard group of thirty, her free candy rung taken.</summary>
+    private static void SeatAnn(GameDriver game, int place)
+    {
+        var week = GameUitl.GetWeekIndex(game.Setup.Date);
+        RankGroup.Seed(game.Setup, players: 30, ownPlace: place, week, ownScore: 400);
+        game.Do(() =>
+        {
+            (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400);
+            LocalData.EverlastingTreasureCnt = 1;
+        });
+    }
 
     /// <summary>Lets time pass for the game and its rivals alike.</summary>
     private static void Together(GameDriver game, float seconds)

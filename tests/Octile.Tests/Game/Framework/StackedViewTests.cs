@@ -46,10 +46,7 @@ public sealed class StackedViewTests : IDisposable
         Assert.NotNull(game.Find<ConsentForm>());
         Assert.Empty(Showing(settings));
 
-        game.PressBack();
-        game.Wait(0.1f);
-        Assert.NotEmpty(Showing(settings));
-        Assert.True(game.CanReach(game.Find<Node>(LanguageKey.SETTING_CONSENT)));
+        BackTo(settings, LanguageKey.SETTING_CONSENT);
     }
 
     [Fact]
@@ -79,16 +76,10 @@ public sealed class StackedViewTests : IDisposable
         Assert.Empty(Showing(cloud));
         Assert.NotEmpty(Showing(chooser));
 
-        game.PressBack();
-        game.Wait(0.1f);
+        BackTo(cloud, "provider2");
         Assert.Empty(Showing(settings));
-        Assert.NotEmpty(Showing(cloud));
-        Assert.True(game.CanReach(game.Find<Node>("provider2")));
 
-        game.PressBack();
-        game.Wait(0.1f);
-        Assert.NotEmpty(Showing(settings));
-        Assert.True(game.CanReach(game.Find<Node>(LanguageKey.SETTING_CLOUD)));
+        BackTo(settings, LanguageKey.SETTING_CLOUD);
     }
 
     [Fact]
@@ -117,6 +108,15 @@ public sealed class StackedViewTests : IDisposable
         game.Tap("gear");
         game.Wait(0.6f);
         return game.View<SettingsHomeView>()!;
+    }
+
+    /// <summary>The back key closes the front dialog, and the one beneath shows again with this button in reach.</summary>
+    private void BackTo(BaseView view, string button)
+    {
+        game.PressBack();
+        game.Wait(0.1f);
+        Assert.NotEmpty(Showing(view));
+        Assert.True(game.CanReach(game.Find<Node>(button)));
     }
 
     /// <summary>What of a view is drawn, its shade aside.</summary>

@@ -21,21 +21,7 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         var places = Found.Value;
         WriteSave(slot: GameTile - 1);
         using var game = Open(places);
-        game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
-        Pause(2.5f);
-        Shoot(game, "treasure-opening");
-        foreach (var box in places.Boxes)
-        {
-            if (Logged("Mini_Game_1_Over"))
-            {
-                break;
-            }
-
-            game.Window.Tap(box);
-            Pause(0.9f);
-        }
-
-        game.WaitUntil("the treasure house ends", () => Logged("Mini_Game_1_Over"));
+        PlayTreasureHouse(game, places, shot: "treasure-opening");
         var claimed = ClaimAndRollOn(game, places, "treasure");
 
         Assert.Contains(claimed.GetInt(DataName.MONOPOLY_MONEY), new[] { 300, 600, 1000 });
@@ -54,21 +40,12 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         var places = Found.Value;
         WriteSave(slot: GameTile - 1);
         using var game = Open(places);
-        game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
-        Pause(2.5f);
-        foreach (var box in places.Boxes.TakeWhile(_ => !Logged("Mini_Game_1_Over")))
-        {
-            game.Window.Tap(box);
-            Pause(0.9f);
-        }
-
-        game.WaitUntil("the treasure house ends", () => Logged("Mini_Game_1_Over"));
+        PlayTreasureHouse(game, places);
         Pause(3.5f);
         Shoot(game, $"treasure-unclaimed-{(killed ? "killed" : "closed")}");
         if (killed)
         {
-            game.Program.Signal("KILL");
-            game.Program.WaitForExit();
+            Kill(game);
         }
         else
         {
@@ -90,32 +67,21 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         WriteSave(slot: GameTile - 1, level: 1, money: places.Targets[1] - 50, gold: gold);
         using (var game = Open(places))
         {
-            game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
-            Pause(2.5f);
-            foreach (var box in places.Boxes.TakeWhile(_ => !Logged("Mini_Game_1_Over")))
-            {
-                game.Window.Tap(box);
-                Pause(0.9f);
-            }
-
-            game.WaitUntil("the treasure house ends", () => Logged("Mini_Game_1_Over"));
+            PlayTreasureHouse(game, places);
             Pause(1);
-            game.Program.Signal("KILL");
-            game.Program.WaitForExit();
+            Kill(game);
+            var killed = game.Save;
+            Assert.Equal((2, 2, gold + 30), (killed.GetInt(DataName.MONOPOLY_CUR_LEVEL), killed.GetInt(DataName.MONOPOLY_PAID_LEVEL), killed.GetInt(DataName.GOLD)));
         }
-
-        var killed = ReadSave();
-        Assert.Equal((2, 2, gold + 30), (killed.GetInt(DataName.MONOPOLY_CUR_LEVEL), killed.GetInt(DataName.MONOPOLY_PAID_LEVEL), killed.GetInt(DataName.GOLD)));
 
         using (var game = new RealGame(display, data.Root, [.. RealGame.Built, "--settings", RealWindowFiles.AllEvents, "--date", "2030-01-02T12:00"]))
         {
             Pause(8);
             Shoot(game, "levels-after-the-event");
             Assert.Equal(0, game.Close().ExitCode);
+            var after = game.Save;
+            Assert.Equal((gold + 30, 2), (after.GetInt(DataName.GOLD), after.GetInt(DataName.MONOPOLY_SHOWN_LEVEL)));
         }
-
-        var after = ReadSave();
-        Assert.Equal((gold + 30, 2), (after.GetInt(DataName.GOLD), after.GetInt(DataName.MONOPOLY_SHOWN_LEVEL)));
     }
 
     // From the tile before the start, the first game's second lap leads through the prison onto the game tile, and
@@ -267,10 +233,29 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         SaveJson.Write(file, save);
     }
 
-    private PreferenceStore ReadSave()
+    /// <summary>Turns the treasure house's cards, as it opens after the roll, until it has found its prize.</summary>
+    private void PlayTreasureHouse(RealGame game, Places places, string? shot = null)
     {
-        using var stream = File.OpenRead(data.PathOf("save.json"));
-        return new(SaveJson.Read(stream) ?? throw new InvalidDataException("The save is damaged."));
+        game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
+        Pause(2.5f);
+        if (shot is not null)
+        {
+            Shoot(game, shot);
+        }
+
+        foreach (var box in places.Boxes.TakeWhile(_ => !Logged("Mini_Game_1_Over")))
+        {
+            game.Window.Tap(box);
+            Pause(0.9f);
+        }
+
+        game.WaitUntil("the treasure house ends", () => Logged("Mini_Game_1_Over"));
+    }
+
+    private static void Kill(RealGame game)
+    {
+        game.Program.Signal("KILL");
+        game.Program.WaitForExit();
     }
 
     private static void Shoot(RealGame game, string name) => RealWindowFiles.Shoot(game.Window, "minigames", name);

@@ -153,13 +153,8 @@ public sealed class RoomFaultTests : IDisposable
         foreach (var stopFrame in stopFrames)
         {
             var race = new TestCloud();
-            string[] racers = [Racer(100, 140, -1), Racer(101, 150, 0), Racer(102, 148, -1), Racer(103, 20, -1), Racer(104, 10, -1)];
-            race.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":1,{{string.Join(',', racers)}}}""");
-            var setup = new GameSetup { Cloud = race }.WithAllEvents();
-            setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
-            setup.Save.SetInt(DataName.MATCH_SCORE, Globals.MATCH_TARGET_SCORE - 1);
-            setup.Save.SetInt(DataName.GOLD, 1000);
-            using var game = GameDriver.Start(setup);
+            using var game = GameDriver.Start(OneStarShort(
+                race, 1, Racer(100, 140, -1), Racer(101, 150, 0), Racer(102, 148, -1), Racer(103, 20, -1), Racer(104, 10, -1)));
             game.Play(GameType.Match5Man);
             game.Cloud.Stalled = true;
             new Bot(game, Skill.Casual, seed: 1).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
@@ -207,13 +202,8 @@ public sealed class RoomFaultTests : IDisposable
     public void ARaceWonBeforeItsRoomIsReadPaysThePlaceTheRoomGivesIt(Stop? stop)
     {
         var race = new TestCloud();
-        string[] racers = [Racer(100, 140, -1), Racer(101, 150, 0), Racer(102, 150, 1), Racer(103, 20, -1), Racer(104, 10, -1)];
-        race.Write("Match5Man/2025-01-14/Rooms/room1", $$"""{"RoomId":1,"CompleteNum":2,{{string.Join(',', racers)}}}""");
-        var setup = new GameSetup { Cloud = race }.WithAllEvents();
-        setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
-        setup.Save.SetInt(DataName.MATCH_SCORE, Globals.MATCH_TARGET_SCORE - 1);
-        setup.Save.SetInt(DataName.GOLD, 1000);
-        using var game = GameDriver.Start(setup);
+        using var game = GameDriver.Start(OneStarShort(
+            race, 2, Racer(100, 140, -1), Racer(101, 150, 0), Racer(102, 150, 1), Racer(103, 20, -1), Racer(104, 10, -1)));
         game.Cloud.Stalled = true;
         game.Play(GameType.Match5Man);
         new Bot(game, Skill.Casual, seed: 1).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE);
@@ -263,6 +253,22 @@ public sealed class RoomFaultTests : IDisposable
     }
 
     /// <summary>The place that the race's result shows on its badge; null while it shows none.</summary>
+    /// <summary>
+    /// A game saved in the middle of the day's race, Player100 one star short with 1000 gold, in a room of these racers
+    /// of whom so many have finished.
+    /// </summary>
+    private static GameSetup OneStarShort(TestCloud race, int finished, params string[] racers)
+    {
+        race.Write(
+            "Match5Man/2025-01-14/Rooms/room1",
+            $$"""{"RoomId":1,"CompleteNum":{{finished}},{{string.Join(',', racers)}}}""");
+        var setup = new GameSetup { Cloud = race }.WithAllEvents();
+        setup.Save.SetString(DataName.MATCH_ID, "2025-01-14|room1|Player100");
+        setup.Save.SetInt(DataName.MATCH_SCORE, Globals.MATCH_TARGET_SCORE - 1);
+        setup.Save.SetInt(DataName.GOLD, 1000);
+        return setup;
+    }
+
     private static string? ShownPlace(GameDriver game)
     {
         var live = game.Nodes.ToHashSet();

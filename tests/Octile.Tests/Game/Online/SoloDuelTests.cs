@@ -90,7 +90,7 @@ public sealed class SoloDuelTests : IDisposable
     public void ADuelDecidedWhileOneLineStallsHasOneWinnerByTheFinalScores(float stallAfterEnd)
     {
         var (a, b) = Pair();
-        ScoreThenStallAcrossTheEnd(a, b);
+        ScoreThenStallAcrossTheEnd(a, b, stalls: a);
         WaitTogetherUntil(a, b, -stallAfterEnd);
         Assert.Equal(stallAfterEnd > 6, a.Shows<SoloStartView>());
         a.Cloud.Stalled = false;
@@ -113,7 +113,7 @@ public sealed class SoloDuelTests : IDisposable
     public void ADuelStoppedWhileItsLineStallsIsSettledOnTheFinalScoresAsThePlayerComesBack(bool killed)
     {
         var (a, b) = Pair();
-        ScoreThenStallAcrossTheEnd(a, b);
+        ScoreThenStallAcrossTheEnd(a, b, stalls: a);
         WaitTogetherUntil(a, b, -1);
         a.Restart(killed, meanwhile: () =>
         {
@@ -144,12 +144,7 @@ public sealed class SoloDuelTests : IDisposable
     public void ADuelWaitsForTheFinalScoreOfAnOpponentWhoseLineStalls(float stallAfterEnd)
     {
         var (a, b) = Pair();
-        a.Do(() => GameManager.instance!.UpdateScore(90));
-        b.Do(() => GameManager.instance!.UpdateScore(40));
-        WaitTogetherUntil(b, a, 1.5f);
-        b.Cloud.Stalled = true;
-        WaitTogetherUntil(b, a, 1);
-        b.Do(() => GameManager.instance!.UpdateScore(60));
+        ScoreThenStallAcrossTheEnd(a, b, stalls: b);
         WaitTogetherUntil(a, b, -stallAfterEnd);
         b.Cloud.Stalled = false;
         GameDriver.WaitTogether(8, a, b);
@@ -169,10 +164,7 @@ public sealed class SoloDuelTests : IDisposable
     public void ADuelLeftInItsLastSecondIsSettledForBothAtOnce(int frames)
     {
         var (a, b) = Pair();
-        a.Do(() => GameManager.instance!.UpdateScore(90));
-        b.Do(() => GameManager.instance!.UpdateScore(40));
-        WaitTogetherUntil(b, a, 1);
-        b.Do(() => GameManager.instance!.UpdateScore(60));
+        ScoreThenStallAcrossTheEnd(a, b, stalls: null);
         b.Now = b.Now.AddSeconds(0.7);
         while (!a.Texts.Contains("00:00"))
         {
@@ -344,13 +336,16 @@ public sealed class SoloDuelTests : IDisposable
         return game;
     }
 
-    /// <summary>a has 90 and b 40; a's line stalls 1.5 s before b's end, and b reaches 100 a second before it.</summary>
-    private static void ScoreThenStallAcrossTheEnd(GameDriver a, GameDriver b)
+    /// <summary>
+    /// a has 90 and b 40; the line of <paramref name="stalls"/>, if any, stalls 1.5 s before b's end, and b reaches 100
+    /// a second before it.
+    /// </summary>
+    private static void ScoreThenStallAcrossTheEnd(GameDriver a, GameDriver b, GameDriver? stalls)
     {
         a.Do(() => GameManager.instance!.UpdateScore(90));
         b.Do(() => GameManager.instance!.UpdateScore(40));
         WaitTogetherUntil(b, a, 1.5f);
-        a.Cloud.Stalled = true;
+        stalls?.Cloud.Stalled = true;
         WaitTogetherUntil(b, a, 1);
         b.Do(() => GameManager.instance!.UpdateScore(60));
     }
