@@ -208,9 +208,12 @@ public sealed partial class MonopolyActivityData
         }
     }
 
+    /// <summary>What each line of the treasure house pays, the first treasure's line first.</summary>
+    public static IReadOnlyList<int> TreasureLinePrizes { get; } = [300, 600, 1000];
+
     /// <summary>The least that a mini-game pays: the treasure house always finds its cheapest line.</summary>
     public static int LeastPrize(MonoPolyGameType game) =>
-        game == MonoPolyGameType.TreasureHouse ? TreasureHouseView.LinePrizes.Min() : 0;
+        game == MonoPolyGameType.TreasureHouse ? TreasureLinePrizes.Min() : 0;
 
     /// <summary>The money to rise from <paramref name="level"/>, the current one when negative; -1 at the top.</summary>
     public int GetNextTargetNum(int level)

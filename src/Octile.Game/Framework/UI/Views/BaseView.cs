@@ -31,12 +31,6 @@ public abstract class BaseView : Node
     /// <summary>It dims the screen behind it and shows itself over the dimming, as a dialog does.</summary>
     public bool Dims => Children.Any(child => child is Shade);
 
-    /// <summary>
-    /// A dimming view in front hides this one, which would otherwise peek out around it. The dimming itself stays, so
-    /// the screen grows no lighter.
-    /// </summary>
-    public bool IsCovered => hiddenBehind is not null;
-
     /// <summary>A dimming view opened over this one hides it until the one in front goes.</summary>
     public virtual bool HidesViewsBehind => Dims;
 

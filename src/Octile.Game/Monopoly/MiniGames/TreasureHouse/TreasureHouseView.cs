@@ -13,7 +13,7 @@ public sealed class TreasureHouseView : BaseView
     private static readonly (int Kind, int Weight)[] RandomWeights = [(0, 39), (1, 35), (2, 26)];
 
     private readonly Picture?[] mTreasureSprites;
-    private static readonly int[] RewardValues = [300, 600, 1000];
+    private static readonly IReadOnlyList<int> RewardValues = MonopolyActivityData.TreasureLinePrizes;
     private readonly Node mBgTf = new();
     private readonly Node opening = new();
     private readonly Image door = Kit.Icon(MiniGameLook.VaultDoor, 440);
@@ -32,7 +32,7 @@ public sealed class TreasureHouseView : BaseView
     {
         ReceivesPointer = true;
         mTreasureSprites = [.. MiniGameLook.Treasures.Select(name => Stage.Art[name])];
-        for (var i = 0; i < RewardValues.Length; i++)
+        for (var i = 0; i < RewardValues.Count; i++)
         {
             mLines.Add(mLineRoot.Add(new TreasureLine()));
         }
