@@ -14,10 +14,16 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>A window showing the twin's screen differs by its sparkles and the letters' smoothing, no more.</summary>
     private const double SameScreen = 12;
 
-    private static readonly Vector2 TraySlot = new(-250, -440);
-    private static readonly Vector2 BoardMiddle = new(0, 20);
+    /// <summary>The tray's three slots, left to right.</summary>
+    private static readonly Vector2[] TraySlots = [new(-250, -440), new(0, -440), new(250, -440)];
 
-    /// <summary>The empty board of the window is within 2 of the twin's; a piece of four cells takes it to 5.</summary>
+    /// <summary>Where on the board pieces are dropped: its middle first, then its four quarters.</summary>
+    private static readonly Vector2[] DropPoints = [new(0, 20), new(-180, -180), new(180, -180), new(-180, 60), new(180, 60)];
+
+    /// <summary>
+    /// The empty board of the window is within 2 of the twin's; four cells take it to 5. Pieces are dealt by chance and
+    /// may be as small as one cell, so pieces are placed until this much of the board is covered.
+    /// </summary>
     private const double PieceOnBoard = 3.5;
 
     private readonly TempFolder data = new();
@@ -113,10 +119,13 @@ public sealed class RealWindowTests : IDisposable
         window.Press("Escape");
         WaitUntilShown(game, window, home, "the settings close");
         Watch(game, window, "the classic game shows its empty board", seen => BoardDiffers(seen) < SameScreen, () => window.Tap(classic));
+        var drags = 0;
         Watch(game, window, "a piece lies on the board", seen => BoardDiffers(seen) > PieceOnBoard, () =>
         {
+            // Each slot in turn, to a place in turn: an emptied slot or a place taken only makes the next drag count.
             // Looked at once it has landed or flown back, so that a piece still held over the board does not count.
-            window.Drag(TraySlot, BoardMiddle);
+            window.Drag(TraySlots[drags % TraySlots.Length], DropPoints[drags % DropPoints.Length]);
+            drags++;
             Thread.Sleep(TimeSpan.FromSeconds(1));
         });
 
