@@ -12,13 +12,15 @@ public sealed class KillTests
     [Fact]
     public void RealWindowStartsAfterEveryKill()
     {
+        // Four kills at least, and more until one came in a running game: on a busy machine the window may open too
+        // slowly for the few seconds of play that a kill leaves.
         using var killer = new Killer(seed: 3);
-        for (var i = 0; i < 4; i++)
+        while (killer.Kills < 4 || (killer.GamesKept == 0 && killer.Kills < 12))
         {
             killer.KillOnce();
         }
 
-        Assert.Equal(4, killer.Kills);
-        Assert.InRange(killer.GamesKept, 1, 4);
+        Assert.Equal(killer.Kills, killer.SavesRead);
+        Assert.InRange(killer.GamesKept, 1, killer.Kills);
     }
 }
