@@ -446,38 +446,26 @@ public static class Earnings
             // The home screen settles the ended event, so a player who was elsewhere is paid on coming back.
             Return = GoHome,
         },
-        new("dice-board gold tile")
+        RollOnTheDiceBoard(
+            "dice-board gold tile",
+            () => OnTheDiceBoard(seed: 2, slot: 1),
+            Holding.Gold.By(20), Holding.Dice.By(-1)) with
         {
-            Setup = () => OnTheDiceBoard(seed: 2, slot: 1),
-            Reach = OpenDiceBoard,
-            Earn = game => game.Tap("dice"),
-            Grant = [Holding.Gold.By(20), Holding.Dice.By(-1)],
             ShownFor = 4,
-            Return = ComeBackToDiceBoard,
-            Event = settings => settings.DiceBoard,
-            KeptPastItsEvent = true,
         },
-        new("dice-board pass money tile")
+        RollOnTheDiceBoard(
+            "dice-board pass money tile",
+            () => OnTheDiceBoard(seed: 4, slot: 0),
+            PassMoney.By(300), Holding.Dice.By(-1)) with
         {
-            Setup = () => OnTheDiceBoard(seed: 4, slot: 0),
-            Reach = OpenDiceBoard,
-            Earn = game => game.Tap("dice"),
-            Grant = [PassMoney.By(300), Holding.Dice.By(-1)],
             ShownFor = 4,
-            Return = ComeBackToDiceBoard,
-            Event = settings => settings.DiceBoard,
-            KeptPastItsEvent = true,
         },
-        new("dice-board dice card")
+        RollOnTheDiceBoard(
+            "dice-board dice card",
+            () => OnTheDiceBoard(seed: 1, slot: 1),
+            Holding.Dice.By(-1 + MonopolyEventSlotData.CardDice)) with
         {
-            Setup = () => OnTheDiceBoard(seed: 1, slot: 1),
-            Reach = OpenDiceBoard,
-            Earn = game => game.Tap("dice"),
-            Grant = [Holding.Dice.By(-1 + MonopolyEventSlotData.CardDice)],
             ShownFor = 6,
-            Return = ComeBackToDiceBoard,
-            Event = settings => settings.DiceBoard,
-            KeptPastItsEvent = true,
         },
         new("dice bought for gold")
         {
@@ -577,11 +565,8 @@ public static class Earnings
             Return = ComeBackToRace,
             Online = true,
         },
-        new("duel fee")
+        AgainstADuelRival("duel fee", Holding.Gold.By(-50)) with
         {
-            Setup = DuelSetup,
-            Company = DuelRival,
-            CompanyFirst = true,
             Reach = game =>
             {
                 FindDuel(game);
@@ -590,41 +575,26 @@ public static class Earnings
 
             // The rival's word that it is ready: the duel starts, and its fee is taken.
             Earn = game => Rivals.Of(game).Along(game, () => game.Do(() => LocalData.Gold) < 1000),
-            Grant = [Holding.Gold.By(-50)],
             ShownFor = 5,
-            Online = true,
         },
-        new("duel prize")
+        AgainstADuelRival("duel prize", Holding.Gold.By(100), DuelLevel.By(1)) with
         {
-            Setup = DuelSetup,
-            Company = DuelRival,
-            CompanyFirst = true,
             Reach = game =>
             {
-                FindDuel(game);
-                Rivals.Of(game).Along(game, () => game.Game.Scene is SoloGameScene);
-
-                // Past the count-down, which sets the duel's clock.
-                Rivals.Of(game).Along(game, () => game.Texts.Any(text => text.StartsWith("02:")), seconds: 8);
+                IntoTheDuelsClock(game, () => game.Game.Scene is SoloGameScene);
                 game.Do(() => GameManager.instance!.UpdateScore(5000));
             },
             Earn = DuelTimeUp,
-            Grant = [Holding.Gold.By(100), DuelLevel.By(1)],
             RivalGrant = [Holding.Gold.By(0), DuelLevel.By(0)],
             ShownFor = 7,
-            Online = true,
         },
-        new("duel lost to a score made a second before the time is up")
+        AgainstADuelRival(
+            "duel lost to a score made a second before the time is up", Holding.Gold.By(0), DuelLevel.By(0)) with
         {
-            Setup = DuelSetup,
-            Company = DuelRival,
-            CompanyFirst = true,
             Reach = game =>
             {
-                FindDuel(game);
                 var rival = Rivals.Of(game).Games.First();
-                Rivals.Of(game).Along(game, () => game.Game.Scene is SoloGameScene && rival.Game.Scene is SoloGameScene);
-                Rivals.Of(game).Along(game, () => game.Texts.Any(text => text.StartsWith("02:")), seconds: 8);
+                IntoTheDuelsClock(game, () => game.Game.Scene is SoloGameScene && rival.Game.Scene is SoloGameScene);
                 game.Do(() => GameManager.instance!.UpdateScore(90));
                 rival.Do(() => GameManager.instance!.UpdateScore(40));
                 Together(game, 0.5f);
@@ -643,10 +613,8 @@ public static class Earnings
                 Rivals.Of(game).Along(
                     game, () => game.Texts.Contains("00:00") && rival.Texts.Contains("00:00"), seconds: 3);
             },
-            Grant = [Holding.Gold.By(0), DuelLevel.By(0)],
             RivalGrant = [Holding.Gold.By(100), DuelLevel.By(1)],
             ShownFor = 7,
-            Online = true,
         },
         new("guided first duel's prize")
         {
@@ -664,36 +632,31 @@ public static class Earnings
             Grant = [Holding.Gold.By(100), DuelLevel.By(1)],
             ShownFor = 7,
         },
-        new("dice-board pass level reached by a roll")
-        {
-            // Level 1 paid, 800 of the 1050 to level 2, and the roll lands on 300 pass money: level 2 pays 30 gold
-            // and a die.
-            Setup = () => Saved(
+        // Level 1 paid, 800 of the 1050 to level 2, and the roll lands on 300 pass money: level 2 pays 30 gold and a
+        // die.
+        RollOnTheDiceBoard(
+            "dice-board pass level reached by a roll",
+            () => Saved(
                 OnTheDiceBoard(seed: 4, slot: 0),
                 (DataName.MONOPOLY_CUR_LEVEL, 1),
                 (DataName.MONOPOLY_PAID_LEVEL, 1),
                 (DataName.MONOPOLY_MONEY, 800)),
-            Reach = OpenDiceBoard,
-            Earn = game => game.Tap("dice"),
-            Again = Again.SecondTap(game => game.Find<Node>("dice")),
-            Grant = [Holding.Gold.By(30), Holding.DiceLevel.By(1), Holding.Dice.By(-1 + 1)],
-            ShownFor = 6,
-            Return = ComeBackToDiceBoard,
-            Event = settings => settings.DiceBoard,
-            KeptPastItsEvent = true,
-        },
-        new("treasure house bought by a die")
+            Holding.Gold.By(30),
+            Holding.DiceLevel.By(1),
+            Holding.Dice.By(-1 + 1)) with
         {
-            // The die is spent as the token sets off; the house it lands on is the player's from then on.
-            Setup = () => OnTheDiceBoard(seed: 1, slot: 4),
-            Reach = OpenDiceBoard,
-            Earn = game => game.Tap("dice"),
-            // What the house then pays is drawn afresh when it starts again, so only the die is weighed here.
-            Grant = [DiceRolled.By(-1)],
+            Again = Again.SecondTap(game => game.Find<Node>("dice")),
+            ShownFor = 6,
+        },
+        // The die is spent as the token sets off; the house it lands on is the player's from then on. What the house
+        // then pays is drawn afresh when it starts again, so only the die is weighed here.
+        RollOnTheDiceBoard(
+            "treasure house bought by a die",
+            () => OnTheDiceBoard(seed: 1, slot: 4),
+            DiceRolled.By(-1)) with
+        {
             ShownFor = 4,
             Return = ComeBackToOwedMiniGame,
-            Event = settings => settings.DiceBoard,
-            KeptPastItsEvent = true,
         },
         new("merge bubble that ran out while the game was closed, at the event's end")
         {
@@ -840,6 +803,26 @@ public static class Earnings
 
     private static IDisposable DuelRival(GameDriver game) => Rivals.JoinDuel(game, new Random(7), level: 1);
 
+    /// <summary>A duel against the sweeps' own rival, who is in the store before the player looks for a duel.</summary>
+    private static Earning AgainstADuelRival(string flow, params IReadOnlyList<Grant> grant) => new(flow)
+    {
+        Grant = grant,
+        Setup = DuelSetup,
+        Company = DuelRival,
+        CompanyFirst = true,
+        Online = true,
+    };
+
+    /// <summary>Finds the duel, lets the rival play along until it has begun, and on past the count-down.</summary>
+    private static void IntoTheDuelsClock(GameDriver game, Func<bool> begun)
+    {
+        FindDuel(game);
+        Rivals.Of(game).Along(game, begun);
+
+        // Past the count-down, which sets the duel's clock.
+        Rivals.Of(game).Along(game, () => game.Texts.Any(text => text.StartsWith("02:")), seconds: 8);
+    }
+
     private static void FindDuel(GameDriver game)
     {
         game.Open<SoloStartView>();
@@ -959,6 +942,19 @@ public static class Earnings
             game.Wait(0.6f);
         }
     }
+
+    /// <summary>A roll of the die on the dice board, whose seed and token's tile the setup gives.</summary>
+    private static Earning RollOnTheDiceBoard(string flow, Func<GameSetup> setup, params IReadOnlyList<Grant> grant) =>
+        new(flow)
+        {
+            Setup = setup,
+            Reach = OpenDiceBoard,
+            Earn = game => game.Tap("dice"),
+            Grant = grant,
+            Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
+        };
 
     private static void OpenDiceBoard(GameDriver game)
     {

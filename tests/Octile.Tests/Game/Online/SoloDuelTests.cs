@@ -78,22 +78,34 @@ public sealed class SoloDuelTests : IDisposable
     }
 
     /// <summary>
-    /// The player leads 90 to 40 when their line to the store stalls, 1.5 s before the end; a second before the end
-    /// the opponent goes to 100, which the stalled line brings only 1.5 s or 3 s after the end. The duel is judged on
-    /// what the opponent finally scored: one winner, not two. A line that stalls longer leaves the player in the
-    /// lobby, which waits for the final score.
+    /// The player leads 90 to 40 when one line to the store stalls, 1.5 s before the end; a second before the end the
+    /// opponent goes to 100. The duel is judged on what the opponent finally scored: one winner, not two.
+    /// <list type="bullet">
+    /// <item>With the player's line stalled, the 100 arrives only 1.5 s, 3 s or 10 s after the end. A line that stalls
+    /// longer leaves the player in the lobby, which waits for the final score.</item>
+    /// <item>With the opponent's line stalled, the room learns their final score only after the end. The player, whose
+    /// line is sound, waits for it rather than win on the 40 that the room still shows.</item>
+    /// </list>
     /// </summary>
     [Theory]
-    [InlineData(1.5f)]
-    [InlineData(3)]
-    [InlineData(10)]
-    public void ADuelDecidedWhileOneLineStallsHasOneWinnerByTheFinalScores(float stallAfterEnd)
+    [InlineData(true, 1.5f)]
+    [InlineData(true, 3)]
+    [InlineData(true, 10)]
+    [InlineData(false, 1.5f)]
+    [InlineData(false, 3)]
+    [InlineData(false, 6)]
+    public void ADuelDecidedWhileOneLineStallsHasOneWinnerByTheFinalScores(bool playersLine, float stallAfterEnd)
     {
         var (a, b) = Pair();
-        ScoreThenStallAcrossTheEnd(a, b, stalls: a);
+        var stalled = playersLine ? a : b;
+        ScoreThenStallAcrossTheEnd(a, b, stalls: stalled);
         WaitTogetherUntil(a, b, -stallAfterEnd);
-        Assert.Equal(stallAfterEnd > 6, a.Shows<SoloStartView>());
-        a.Cloud.Stalled = false;
+        if (playersLine)
+        {
+            Assert.Equal(stallAfterEnd > 6, a.Shows<SoloStartView>());
+        }
+
+        stalled.Cloud.Stalled = false;
         GameDriver.WaitTogether(8, a, b);
 
         AssertPaid(a, won: false);
@@ -128,27 +140,6 @@ public sealed class SoloDuelTests : IDisposable
         Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_LOSE)));
         a.Open<SoloStartView>();
         a.Wait(2);
-        AssertPaid(a, won: false);
-        AssertPaid(b, won: true);
-    }
-
-    /// <summary>
-    /// The other way round: the opponent's own line stalls as they go to 100 a second before the end, so the room
-    /// learns their final score only after it. The player, whose line is sound, waits for it rather than win on the
-    /// 40 that the room still shows.
-    /// </summary>
-    [Theory]
-    [InlineData(1.5f)]
-    [InlineData(3)]
-    [InlineData(6)]
-    public void ADuelWaitsForTheFinalScoreOfAnOpponentWhoseLineStalls(float stallAfterEnd)
-    {
-        var (a, b) = Pair();
-        ScoreThenStallAcrossTheEnd(a, b, stalls: b);
-        WaitTogetherUntil(a, b, -stallAfterEnd);
-        b.Cloud.Stalled = false;
-        GameDriver.WaitTogether(8, a, b);
-
         AssertPaid(a, won: false);
         AssertPaid(b, won: true);
     }
