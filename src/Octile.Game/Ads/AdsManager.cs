@@ -27,6 +27,9 @@ public sealed partial class AdsManager : Node
     /// <summary>Each rewarded showing of the main network with the answer it owes, until it has given it.</summary>
     private readonly Dictionary<AdShow, RewardEnd> rewardEnds = [];
 
+    /// <summary>The answer that the waterfall's rewarded ad owes, until it has given it. It shows one at a time.</summary>
+    private RewardEnd? waterfallEnd;
+
     public AdsManager()
     {
         screen = Add(new SampleAdScreen(services.Screen));
@@ -63,6 +66,12 @@ public sealed partial class AdsManager : Node
     public bool IsInterstitialLoaded() => adsEvents?.IsInterstitialLoaded() ?? interstitials?.IsLoaded ?? false;
 
     public bool IsRewardAdLoaded() => adsEvents?.IsRewardedVideoLoaded() ?? rewarded?.IsLoaded ?? false;
+
+    /// <summary>
+    /// A rewarded ad has been shown and has not answered yet. Its reward belongs to the day and the week in which it
+    /// was started, so these do not end meanwhile: their rollovers and settlements wait for the answer.
+    /// </summary>
+    public bool IsRewardInFlight => rewardEnds.Count > 0 || waterfallEnd is not null;
 
     /// <param name="actionClose">Runs once: after the ad, or at once when there is none.</param>
     public void ShowInterstitial(Action? actionClose)
@@ -112,7 +121,17 @@ public sealed partial class AdsManager : Node
     {
         if (adsEvents?.IsRewardedVideoLoaded() == true)
         {
-            adsEvents.ShowVideo(end.End);
+            // A second call while the ad is up takes over its answer, as on the main network.
+            waterfallEnd = end;
+            adsEvents.ShowVideo(earned =>
+            {
+                if (waterfallEnd == end)
+                {
+                    waterfallEnd = null;
+                }
+
+                end.End(earned);
+            });
         }
         else if (rewarded?.TryShow(RVValue, NativeRVValue) is { } show)
         {

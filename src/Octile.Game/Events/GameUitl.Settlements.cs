@@ -9,11 +9,14 @@ public static partial class GameUitl
     /// <summary>The pumpkin rewards that the last day change paid, until they are shown.</summary>
     public static List<ItemData> HalloweenAutoRewards => Singleton<UnshownRewards>.Instance;
 
-    /// <summary>Settles the week that has ended. While another automatic popup is open it waits for a later call.</summary>
+    /// <summary>
+    /// Settles the week that has ended. While another automatic popup is open, or a rewarded ad started in that week
+    /// has yet to answer, it waits for a later call.
+    /// </summary>
     public static void CheckWeekSettlement()
     {
         var week = CurrentWeek;
-        if (isAutoPoping || week == LocalData.WeeklyID)
+        if (isAutoPoping || week == LocalData.WeeklyID || AdsManager.Instance.IsRewardInFlight)
         {
             return;
         }

@@ -148,7 +148,8 @@ public sealed class GameOverView : DialogView
     /// <summary>Keeps the event's countdown going, and settles a day or a week that ends while the panel is open.</summary>
     private void EverySecond()
     {
-        if (ServerTime.Now >= dtTomorrow)
+        // A day that a rewarded ad on screen holds open ends at a later tick, once the ad has answered.
+        if (ServerTime.Now >= dtTomorrow && !AdsManager.Instance.IsRewardInFlight)
         {
             dtTomorrow = ServerTime.Today.AddDays(1);
             LocalData.CheckNewDay();

@@ -17,7 +17,8 @@ public static partial class LocalData
     {
         var now = ServerTime.Now;
         var last = SavedDate.Parse(LastDate);
-        if (GameUitl.IsSameDay(now, last))
+        // A rewarded ad still on screen pays into the day it was started in, which ends once the ad has answered.
+        if (GameUitl.IsSameDay(now, last) || AdsManager.Instance.IsRewardInFlight)
         {
             return false;
         }
