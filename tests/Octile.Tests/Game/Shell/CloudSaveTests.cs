@@ -182,6 +182,54 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(0, game.Do(() => RemoteData.AccountType));
     }
 
+    [Fact]
+    public void ADeletedAccountStaysDeletedForAnotherComputerSignedInToIt()
+    {
+        var first = Start(save => save.SetInt(DataName.GOLD, 700));
+        var userId = SignInAndLeave(first);
+        KeepLocal(first);
+        var second = Start(save => save.SetInt(DataName.GOLD, 55));
+        OpenCloudSave(second);
+        SignInWithId(second, userId);
+        KeepLocal(second);
+        var document = $"Users/Account_2_{userId}";
+        Assert.Equal(55, cloud[document][RemoteData.UserInfo][DataName.GOLD].Int);
+
+        first.Tap("gear");
+        first.Wait(0.5f);
+        first.Tap(LanguageKey.SETTING_DELETE);
+        first.Wait(0.5f);
+        first.Tap(LanguageKey.DELETE_BUTTON);
+        first.Type("delete");
+        first.Tap("confirm");
+        first.Wait(1);
+        Assert.True(first.Setup.Device.QuitRequested);
+
+        second.Restart();
+        Assert.Contains(Text(LanguageKey.CLOUD_DELETED), second.Texts);
+        second.Wait(1);
+        Assert.False(cloud[document].Exists);
+        Assert.Equal((0, 55), second.Do(() => (RemoteData.AccountType, LocalData.Gold)));
+
+        // Neither the list of accounts nor the copied id brings the account back.
+        OpenCloudSave(second).Tap("provider2");
+        Assert.DoesNotContain(userId, second.Texts);
+        second.PressBack();
+        second.Wait(0.5f);
+        SignInWithId(second, userId);
+        Assert.Contains(Text(LanguageKey.CLOUD_DELETED), second.Texts);
+        Assert.Equal(0, second.Do(() => RemoteData.AccountType));
+        Assert.False(cloud[document].Exists);
+
+        second.Tap("provider2");
+        second.Tap(LanguageKey.SIGN_IN_NEW);
+        second.Wait(0.5f);
+        KeepLocal(second);
+        Assert.Equal(55, cloud[$"Users/{second.Do(() => RemoteData.AccountId)}"][RemoteData.UserInfo][DataName.GOLD].Int);
+        second.Restart();
+        Assert.NotEqual(0, second.Do(() => RemoteData.AccountType));
+    }
+
     private static string Text(string key) => LanguageManager.GetText(key);
 
     private GameDriver Start(Action<PreferenceStore>? prepare = null)
@@ -200,6 +248,33 @@ public sealed class CloudSaveTests : IDisposable
         game.Tap(LanguageKey.SETTING_CLOUD);
         game.Wait(0.5f);
         return game;
+    }
+
+    /// <summary>Signs in from the dialog's first panel with the id of an account of the second provider.</summary>
+    private static void SignInWithId(GameDriver game, string userId)
+    {
+        game.Tap("provider2");
+        game.Tap(game.Find<TextBox>().Field);
+        game.Type(userId);
+        game.Tap(LanguageKey.SIGN_IN_USE_ID);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Keeps the local copy at the choice that a sign-in has opened.</summary>
+    private static void KeepLocal(GameDriver game)
+    {
+        if (!game.Shows<SaveDataView>())
+        {
+            OpenCloudSave(game);
+        }
+
+        game.Tap("choice local");
+        game.Tap(LanguageKey.CLOUD_CONFIRM);
+        game.Wait(0.5f);
+        Assert.Contains(Text(LanguageKey.CLOUD_SAVED), game.Texts);
+        game.Tap(LanguageKey.WORD_OK);
+        game.PressBack();
+        game.Wait(0.5f);
     }
 
     /// <summary>Signs in with a new account of the second provider, and closes the dialog at the choice.</summary>
