@@ -127,8 +127,8 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"ADVENTURE_CUR_LEVEL":0,"GOLD":-5,"AVATAR":"7","LANGUAGE_CUR":99}""")]
-    [InlineData("""{"ADVENTURE_CUR_LEVEL":true,"GOLD":1e40,"AVATAR":0,"AVATAR_FRAME":-1}""")]
+    [InlineData("""{"ADVENTURE_CUR_LEVEL":0,"GOLD":-5,"AVATAR":"7","LANGUAGE_CUR":99,"TOTAL_SIGN_DAYS":99999}""")]
+    [InlineData("""{"ADVENTURE_CUR_LEVEL":true,"GOLD":1e40,"AVATAR":0,"AVATAR_FRAME":-1,"TOTAL_SIGN_DAYS":-3}""")]
     [InlineData("""{}""")]
     [InlineData("""{"ADVENTURE_CUR_LEVEL":"x","AVATAR_VIP":"1|abc|-4","NICK_NAME":17}""")]
     public void ACloudCopyWithUnusableValuesGivesAPlayableRecord(string values)
@@ -148,6 +148,7 @@ public sealed class CloudSaveTests : IDisposable
             Assert.InRange(LocalData.Avatar, 1, LocalData.StarterAvatars);
             Assert.InRange(LocalData.AvatarFrame, 0, LocalData.FrameCount - 1);
             Assert.Empty(LocalData.UnlockedAvatars);
+            Assert.InRange(LocalData.TotalSignCount, 0, LocalData.SignCycleDays);
             Assert.True(RemoteData.IsCopyChosen);
         });
     }
@@ -228,6 +229,34 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(55, cloud[$"Users/{second.Do(() => RemoteData.AccountId)}"][RemoteData.UserInfo][DataName.GOLD].Int);
         second.Restart();
         Assert.NotEqual(0, second.Do(() => RemoteData.AccountType));
+    }
+
+    [Fact]
+    public void TakingBackTheCloudCopyFromBeforeAClaimCountsTheDayOnce()
+    {
+        var game = Start(save =>
+        {
+            save.SetInt(DataName.SIGN_DAYS, 6);
+            save.SetInt(DataName.TOTAL_SIGN_DAYS, 6);
+        });
+        SignInAndLeave(game);
+        KeepLocal(game);
+        var gold = game.Do(() => LocalData.Gold);
+        for (var claim = 0; claim < 2; claim++)
+        {
+            game.Open<SignView>();
+            game.Tap(LanguageKey.WORD_CLAIM);
+            Assert.Equal((gold + 150, 7), game.Do(() => (LocalData.Gold, LocalData.TotalSignCount)));
+            game.Wait(4);
+            game.PressBack();
+            game.Wait(0.5f);
+
+            OpenCloudSave(game).Tap("choice cloud");
+            game.Tap(LanguageKey.CLOUD_CONFIRM);
+            game.WaitFor<HomeScene>();
+            game.Wait(0.5f);
+            Assert.Equal((gold, false, 6), game.Do(() => (LocalData.Gold, LocalData.HasSignToday, LocalData.TotalSignCount)));
+        }
     }
 
     private static string Text(string key) => LanguageManager.GetText(key);
