@@ -17,7 +17,7 @@ public static class CloudSaveValues
         (DataName.GOLD, new DataSaveInfo_Int()),
         (DataName.PRO_ROTATE, new DataSaveInfo_Int()),
         (DataName.ROUND_CLASSIC, new DataSaveInfo_Int()),
-        (DataName.NICK_NAME, new DataSaveInfo_String(NickNames.Tidy)),
+        (DataName.NICK_NAME, new DataSaveInfo_String(NickNames.Carried)),
         (DataName.LANGUAGE_CUR, new DataSaveInfo_Int(max: LanguageCount - 1)),
         (DataName.SPIN_COUNT_TODAY, new DataSaveInfo_Int()),
         (DataName.SIGN_DAYS, new DataSaveInfo_Int()),

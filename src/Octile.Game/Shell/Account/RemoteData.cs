@@ -191,6 +191,7 @@ public static class RemoteData
 
         IsCopyChosen = true;
         LocalData.ReLoadData();
+        PlayerManager.Instance.GiveNameIfNone();
         GameUitl.PutEvent("DB_UseCloudData");
     }
 

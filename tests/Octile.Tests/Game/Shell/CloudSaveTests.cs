@@ -259,6 +259,30 @@ public sealed class CloudSaveTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("\"\"")]
+    [InlineData("\"\\u0001\\u0007\\n\\u007f\"")]
+    [InlineData("\"\\u200b\\u200b\\u2060\\ufeff\"")]
+    [InlineData("\" \\u200b\\u00a0\\t\\u3000\"")]
+    public void ABlankNameFromTheCloudGivesThePlayerANameAsANewPlayerGetsOne(string name)
+    {
+        var game = Start();
+        var userId = SignInAndLeave(game);
+        cloud.Write($"Users/Account_2_{userId}", $$$"""{"UserInfo":{"NICK_NAME":{{{name}}},"GOLD":5}}""");
+
+        OpenCloudSave(game).Tap("choice cloud");
+        game.Tap(LanguageKey.CLOUD_CONFIRM);
+        game.WaitFor<HomeScene>();
+        var given = game.Do(() => LocalData.NickName);
+        Assert.False(NickNames.IsBlank(given));
+        game.Restart();
+        Assert.Equal(given, game.Do(() => LocalData.NickName));
+
+        // A name left blank before is mended at the start.
+        game.Restart(meanwhile: () => game.Setup.Save.SetString(DataName.NICK_NAME, "\u200b\u0003"));
+        Assert.False(NickNames.IsBlank(game.Do(() => LocalData.NickName)));
+    }
+
     private static string Text(string key) => LanguageManager.GetText(key);
 
     private GameDriver Start(Action<PreferenceStore>? prepare = null)
