@@ -16,6 +16,9 @@ public sealed class LocalAccounts(PreferenceStore preferences, int provider)
     /// <summary>Takes a listed id or one from another machine; null when it is not well formed.</summary>
     public string? Use(string typed) => UserId.Parse(provider, typed) is { } id ? Remember(id) : null;
 
+    /// <summary>Drops an account that is no more, such as one that was deleted.</summary>
+    public void Forget(string id) => preferences.SetString(key, string.Join(Separator, Ids.Where(known => known != id)));
+
     private string Remember(string id)
     {
         preferences.SetString(key, string.Join(Separator, Ids.Prepend(id).Distinct()));

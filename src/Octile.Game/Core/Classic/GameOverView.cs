@@ -97,10 +97,7 @@ public sealed class GameOverView : DialogView
 
         if (LocalData.RankID.Length == 0)
         {
-            if (LocalData.NickName.Length == 0)
-            {
-                LocalData.NickName = PlayerManager.Instance.GetRandomName();
-            }
+            PlayerManager.Instance.GiveNameIfNone();
 
             cloud.FirstAddPlayerToServer(LocalData.NickName, best);
         }

@@ -188,10 +188,7 @@ public sealed partial class GameScene
 
     private void JoinRank(int score)
     {
-        if (LocalData.NickName.Length == 0)
-        {
-            LocalData.NickName = PlayerManager.Instance.GetRandomName();
-        }
+        PlayerManager.Instance.GiveNameIfNone();
 
         Cloud.FirstAddPlayerToServer(LocalData.NickName, score);
         readyReceiveData = true;

@@ -3,7 +3,8 @@ namespace Octile.Game;
 // What starts again with a new day, week or month. It goes by the calendar, never by the time that has passed.
 public static partial class LocalData
 {
-    private const int SignCycleDays = 30;
+    /// <summary>The sign-in days counted towards the boxes start again from 0 the day after reaching this.</summary>
+    public const int SignCycleDays = 30;
 
     /// <summary>Even weeks run the points ladder and odd weeks the candy ladder.</summary>
     public static void CheckActive()

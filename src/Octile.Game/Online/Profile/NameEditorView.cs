@@ -57,7 +57,7 @@ public sealed class NameEditorView : DialogView
     private void OnClickOK()
     {
         SoundManager.PlayClick();
-        if (string.IsNullOrWhiteSpace(input.Field.Text))
+        if (NickNames.IsBlank(input.Field.Text))
         {
             input.Field.Text = "";
             input.Field.Focus();

@@ -15,7 +15,13 @@ public sealed class PlayerManager
     public void LoadData()
     {
         nickNameList = ResourceManager.LoadText("nickName.txt", ParseNames);
-        if (!LocalData.Store.HasKey(DataName.NICK_NAME))
+        GiveNameIfNone();
+    }
+
+    /// <summary>A player without a name, or with one that shows nothing, is given a random one, as a new player is.</summary>
+    public void GiveNameIfNone()
+    {
+        if (NickNames.IsBlank(LocalData.NickName))
         {
             LocalData.NickName = GetRandomName();
         }

@@ -7,6 +7,12 @@ public sealed class CloudSave
 
     public bool isInit { get; private set; }
 
+    /// <summary>
+    /// The start found the account deleted while the loading screen showed, whose toasts go with it; the first screen
+    /// after it says so.
+    /// </summary>
+    public bool DeletionToTell { get; set; }
+
     public void Init()
     {
         if (!isInit)

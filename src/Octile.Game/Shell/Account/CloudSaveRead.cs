@@ -9,6 +9,9 @@ public enum CloudSaveRead
     /// <summary>The store answered: the account has never saved.</summary>
     Missing,
 
+    /// <summary>The account has been deleted, from this computer or another, and nobody is signed in now.</summary>
+    Deleted,
+
     /// <summary>The store did not answer, so nothing is known about the cloud copy.</summary>
     Failed,
 }

@@ -17,7 +17,7 @@ public static class CloudSaveValues
         (DataName.GOLD, new DataSaveInfo_Int()),
         (DataName.PRO_ROTATE, new DataSaveInfo_Int()),
         (DataName.ROUND_CLASSIC, new DataSaveInfo_Int()),
-        (DataName.NICK_NAME, new DataSaveInfo_String(NickNames.Tidy)),
+        (DataName.NICK_NAME, new DataSaveInfo_String(NickNames.Carried)),
         (DataName.LANGUAGE_CUR, new DataSaveInfo_Int(max: LanguageCount - 1)),
         (DataName.SPIN_COUNT_TODAY, new DataSaveInfo_Int()),
         (DataName.SIGN_DAYS, new DataSaveInfo_Int()),
@@ -34,6 +34,10 @@ public static class CloudSaveValues
         (DataName.AVATAR, new DataSaveInfo_Int(min: 1)),
         (DataName.AVATAR_VIP, new DataSaveInfo_String(UnlockedIds)),
         (DataName.AVATAR_FRAME, new DataSaveInfo_Int(max: LocalData.FrameCount - 1)),
+
+        // The days counted towards the boxes go with the day that was claimed, or taking a copy from before a claim
+        // would let the same day count again.
+        (DataName.TOTAL_SIGN_DAYS, new DataSaveInfo_Int(max: LocalData.SignCycleDays)),
     ];
 
     /// <summary>Keeps the ids that a reward can unlock, each once.</summary>

@@ -11,6 +11,12 @@ public static class RemoteData
     /// <summary>Where the accounts' documents are kept.</summary>
     public const string UsersPath = "Users";
 
+    /// <summary>
+    /// Where a deleted account leaves its mark. Another computer still signed in to it would otherwise bring the
+    /// document back with its next push.
+    /// </summary>
+    public const string DeletedUsersPath = "DeletedUsers";
+
     /// <summary>The document's field that holds the values.</summary>
     public const string UserInfo = "UserInfo";
 
@@ -45,6 +51,8 @@ public static class RemoteData
 
     private static string DocumentPath => $"{UsersPath}/{AccountId}";
 
+    private static string TombstonePath => $"{DeletedUsersPath}/{AccountId}";
+
     public static void Init() => Save.Init();
 
     /// <summary>Signs in: the account is stored, and nothing is pushed until a copy is chosen.</summary>
@@ -72,27 +80,65 @@ public static class RemoteData
     /// <summary>A value as last read; null when it is unknown or absent.</summary>
     public static JsonNode? GetData(string key) => Save.Find(key)?.Get();
 
-    /// <summary>Writes the local values over those of the account's cloud copy, keeping any other fields.</summary>
-    public static void SaveLocalToRemote(Action? onDone = null, Action? onFailed = null)
+    /// <summary>
+    /// Writes the local values over those of the account's cloud copy, keeping any other fields, once a copy has been
+    /// chosen. An account that was deleted meanwhile is never written again: this computer is signed out of it, and
+    /// <paramref name="onDeleted"/> runs, which by default says so.
+    /// </summary>
+    public static void SaveLocalToRemote(Action? onDone = null, Action? onFailed = null, Action? onDeleted = null)
     {
-        if (!IsCopyChosen)
+        if (AccountType == 0)
         {
             return;
         }
 
-        Init();
-        GameUitl.PutEvent("DB_UseLocalData");
-        LoadDataFromLocal();
-        var values = new JsonObject();
-        foreach (var (key, cell) in Save.dataSaveInfos)
+        JsonObject? values = null;
+        if (IsCopyChosen)
         {
-            values[key] = cell.Get();
+            Init();
+            GameUitl.PutEvent("DB_UseLocalData");
+            LoadDataFromLocal();
+            values = [];
+            foreach (var (key, cell) in Save.dataSaveInfos)
+            {
+                values[key] = cell.Get();
+            }
         }
 
-        Cloud.Store.MergeAsync(DocumentPath, new() { [UserInfo] = values }).Then(() => onDone?.Invoke(), onFailed);
+        var (account, document, tombstone) = (AccountId, DocumentPath, TombstonePath);
+        Cloud.Store.TransactAsync(push =>
+        {
+            if (push.Read(tombstone).Exists)
+            {
+                return false;
+            }
+
+            if (values is not null)
+            {
+                push.Merge(document, new() { [UserInfo] = values });
+            }
+
+            return true;
+        }).Then(
+            kept =>
+            {
+                if (kept)
+                {
+                    onDone?.Invoke();
+                }
+                else
+                {
+                    SignOutOfDeleted(account);
+                    (onDeleted ?? ShowDeletedTip)();
+                }
+            },
+            onFailed);
     }
 
-    /// <summary>Reads the account's cloud copy into the cells. The record is left as it is.</summary>
+    /// <summary>
+    /// Reads the account's cloud copy into the cells. The record is left as it is. An account that was deleted
+    /// meanwhile is signed out of, and the caller tells the player.
+    /// </summary>
     public static void LoadDataFromRemote(Action<CloudSaveRead> callback)
     {
         if (AccountType == 0)
@@ -102,8 +148,20 @@ public static class RemoteData
         }
 
         Init();
-        Cloud.Store.ReadAsync(DocumentPath).Then(
-            document => callback(DeJsonData(document[UserInfo]) ? CloudSaveRead.Found : CloudSaveRead.Missing),
+        var (account, document, tombstone) = (AccountId, DocumentPath, TombstonePath);
+        Cloud.Store.TransactAsync(read => read.Read(tombstone).Exists ? (CloudValue?)null : read.Read(document)).Then(
+            found =>
+            {
+                if (found is not { } values)
+                {
+                    SignOutOfDeleted(account);
+                    callback(CloudSaveRead.Deleted);
+                }
+                else
+                {
+                    callback(DeJsonData(values[UserInfo]) ? CloudSaveRead.Found : CloudSaveRead.Missing);
+                }
+            },
             () => callback(CloudSaveRead.Failed));
     }
 
@@ -133,10 +191,14 @@ public static class RemoteData
 
         IsCopyChosen = true;
         LocalData.ReLoadData();
+        PlayerManager.Instance.GiveNameIfNone();
         GameUitl.PutEvent("DB_UseCloudData");
     }
 
-    /// <summary>Deletes the account's cloud copy; the loading sign shows until the store has answered.</summary>
+    /// <summary>
+    /// Deletes the account's cloud copy and marks the account as deleted, both at once; the loading sign shows until
+    /// the store has answered.
+    /// </summary>
     public static void ClearRemoteData(Action callback, Action onFailed)
     {
         if (AccountType == 0)
@@ -145,13 +207,65 @@ public static class RemoteData
         }
 
         UIManager.instance.ShowLoadTip();
-        Cloud.Store.DeleteAsync(DocumentPath).Then(Finish(callback), Finish(onFailed));
+        var (document, tombstone) = (DocumentPath, TombstonePath);
+
+        // The mark comes first, as in a push, so that the two never wait for each other.
+        Cloud.Store.TransactAsync(delete =>
+        {
+            delete.Set(tombstone, true);
+            delete.Delete(document);
+            return true;
+        }).Then(_ => Finish(callback)(), Finish(onFailed));
 
         static Action Finish(Action then) => () =>
         {
             UIManager.instance.CloseLoadTip();
             then();
         };
+    }
+
+    /// <summary>
+    /// Signs out of an account that another computer has deleted, keeping the record, and forgets the account so that
+    /// the sign-in no longer offers it. A player who has meanwhile moved to another account stays signed in to it.
+    /// </summary>
+    private static void SignOutOfDeleted(string account)
+    {
+        if (account.Split('_') is [_, var provider, var userId] && int.TryParse(provider, out var number))
+        {
+            new LocalAccounts(LocalData.Store, number).Forget(userId);
+        }
+
+        if (AccountType == 0 || AccountId != account)
+        {
+            return;
+        }
+
+        IsCopyChosen = false;
+        AccountType = 0;
+        EventSystem.SendMessage(EventType.LoginAccountSuccess);
+    }
+
+    /// <summary>Tells the player that the account is gone and that this computer's progress is kept.</summary>
+    public static void ShowDeletedTip()
+    {
+        if (GameSession.Current.ActiveScene is LoadingScene)
+        {
+            Save.DeletionToTell = true;
+        }
+        else
+        {
+            UIManager.instance.ShowTip(LanguageManager.GetText(LanguageKey.CLOUD_DELETED));
+        }
+    }
+
+    /// <summary>Says what the start found, once a screen that keeps its toasts shows.</summary>
+    public static void TellDeletion()
+    {
+        if (Save.DeletionToTell)
+        {
+            Save.DeletionToTell = false;
+            ShowDeletedTip();
+        }
     }
 
     public static void LoadDataFromLocal()

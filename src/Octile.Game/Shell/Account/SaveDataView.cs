@@ -171,6 +171,14 @@ public sealed class SaveDataView : DialogView
                 Cloud.ShowConnectionError();
             }
 
+            if (read == CloudSaveRead.Deleted)
+            {
+                // The account is gone, and so is the sign-in: the player may make a new one.
+                ShowSigninPanel();
+                RemoteData.ShowDeletedTip();
+                return;
+            }
+
             cloudRead = read;
             ShowChoicePanel();
         });
@@ -292,7 +300,10 @@ public sealed class SaveDataView : DialogView
         }
     }
 
-    /// <summary>The success panel only shows once the cloud has taken the values.</summary>
+    /// <summary>
+    /// The success panel only shows once the cloud has taken the values. An account deleted meanwhile takes none, and
+    /// leaves the player signed out.
+    /// </summary>
     private void ConfirmLocal()
     {
         var chosenBefore = RemoteData.IsCopyChosen;
@@ -309,6 +320,12 @@ public sealed class SaveDataView : DialogView
                 RemoteData.IsCopyChosen = chosenBefore;
                 UIManager.instance.CloseLoadTip();
                 Cloud.ShowConnectionError();
+            },
+            () =>
+            {
+                UIManager.instance.CloseLoadTip();
+                ShowSigninPanel();
+                RemoteData.ShowDeletedTip();
             });
     }
 

@@ -95,6 +95,7 @@ public sealed partial class HomeScene : BaseScene
         TimeCountDown();
         Show();
         AdsManager.Instance.RequestRewardAD();
+        RemoteData.TellDeletion();
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -61,6 +61,10 @@ public sealed class SettingsHomeView : SettingsDialog
             }
 
             UIManager.instance.ShowView<SaveDataView>(view => view.Open(read));
+            if (read == CloudSaveRead.Deleted)
+            {
+                RemoteData.ShowDeletedTip();
+            }
         });
     }
 

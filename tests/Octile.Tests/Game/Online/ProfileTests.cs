@@ -33,7 +33,7 @@ public sealed class ProfileTests
         using var game = GameDriver.Start();
         var editor = game.Open<NameEditorView>();
         var field = game.Find<TextBox>().Field;
-        field.Text = "   ";
+        field.Text = " \u200b \u2060 ";
         game.Tap(LanguageKey.WORD_OK);
         Assert.True(game.Shows<NameEditorView>());
         Assert.Contains(LanguageManager.GetText(LanguageKey.TIP_ENTERNAME), game.Texts);

@@ -127,8 +127,8 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"ADVENTURE_CUR_LEVEL":0,"GOLD":-5,"AVATAR":"7","LANGUAGE_CUR":99}""")]
-    [InlineData("""{"ADVENTURE_CUR_LEVEL":true,"GOLD":1e40,"AVATAR":0,"AVATAR_FRAME":-1}""")]
+    [InlineData("""{"ADVENTURE_CUR_LEVEL":0,"GOLD":-5,"AVATAR":"7","LANGUAGE_CUR":99,"TOTAL_SIGN_DAYS":99999}""")]
+    [InlineData("""{"ADVENTURE_CUR_LEVEL":true,"GOLD":1e40,"AVATAR":0,"AVATAR_FRAME":-1,"TOTAL_SIGN_DAYS":-3}""")]
     [InlineData("""{}""")]
     [InlineData("""{"ADVENTURE_CUR_LEVEL":"x","AVATAR_VIP":"1|abc|-4","NICK_NAME":17}""")]
     public void ACloudCopyWithUnusableValuesGivesAPlayableRecord(string values)
@@ -148,6 +148,7 @@ public sealed class CloudSaveTests : IDisposable
             Assert.InRange(LocalData.Avatar, 1, LocalData.StarterAvatars);
             Assert.InRange(LocalData.AvatarFrame, 0, LocalData.FrameCount - 1);
             Assert.Empty(LocalData.UnlockedAvatars);
+            Assert.InRange(LocalData.TotalSignCount, 0, LocalData.SignCycleDays);
             Assert.True(RemoteData.IsCopyChosen);
         });
     }
@@ -182,6 +183,106 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(0, game.Do(() => RemoteData.AccountType));
     }
 
+    [Fact]
+    public void ADeletedAccountStaysDeletedForAnotherComputerSignedInToIt()
+    {
+        var first = Start(save => save.SetInt(DataName.GOLD, 700));
+        var userId = SignInAndLeave(first);
+        KeepLocal(first);
+        var second = Start(save => save.SetInt(DataName.GOLD, 55));
+        OpenCloudSave(second);
+        SignInWithId(second, userId);
+        KeepLocal(second);
+        var document = $"Users/Account_2_{userId}";
+        Assert.Equal(55, cloud[document][RemoteData.UserInfo][DataName.GOLD].Int);
+
+        first.Tap("gear");
+        first.Wait(0.5f);
+        first.Tap(LanguageKey.SETTING_DELETE);
+        first.Wait(0.5f);
+        first.Tap(LanguageKey.DELETE_BUTTON);
+        first.Type("delete");
+        first.Tap("confirm");
+        first.Wait(1);
+        Assert.True(first.Setup.Device.QuitRequested);
+
+        second.Restart();
+        Assert.Contains(Text(LanguageKey.CLOUD_DELETED), second.Texts);
+        second.Wait(1);
+        Assert.False(cloud[document].Exists);
+        Assert.Equal((0, 55), second.Do(() => (RemoteData.AccountType, LocalData.Gold)));
+
+        // Neither the list of accounts nor the copied id brings the account back.
+        OpenCloudSave(second).Tap("provider2");
+        Assert.DoesNotContain(userId, second.Texts);
+        second.PressBack();
+        second.Wait(0.5f);
+        SignInWithId(second, userId);
+        Assert.Contains(Text(LanguageKey.CLOUD_DELETED), second.Texts);
+        Assert.Equal(0, second.Do(() => RemoteData.AccountType));
+        Assert.False(cloud[document].Exists);
+
+        second.Tap("provider2");
+        second.Tap(LanguageKey.SIGN_IN_NEW);
+        second.Wait(0.5f);
+        KeepLocal(second);
+        Assert.Equal(55, cloud[$"Users/{second.Do(() => RemoteData.AccountId)}"][RemoteData.UserInfo][DataName.GOLD].Int);
+        second.Restart();
+        Assert.NotEqual(0, second.Do(() => RemoteData.AccountType));
+    }
+
+    [Fact]
+    public void TakingBackTheCloudCopyFromBeforeAClaimCountsTheDayOnce()
+    {
+        var game = Start(save =>
+        {
+            save.SetInt(DataName.SIGN_DAYS, 6);
+            save.SetInt(DataName.TOTAL_SIGN_DAYS, 6);
+        });
+        SignInAndLeave(game);
+        KeepLocal(game);
+        var gold = game.Do(() => LocalData.Gold);
+        for (var claim = 0; claim < 2; claim++)
+        {
+            game.Open<SignView>();
+            game.Tap(LanguageKey.WORD_CLAIM);
+            Assert.Equal((gold + 150, 7), game.Do(() => (LocalData.Gold, LocalData.TotalSignCount)));
+            game.Wait(4);
+            game.PressBack();
+            game.Wait(0.5f);
+
+            OpenCloudSave(game).Tap("choice cloud");
+            game.Tap(LanguageKey.CLOUD_CONFIRM);
+            game.WaitFor<HomeScene>();
+            game.Wait(0.5f);
+            Assert.Equal((gold, false, 6), game.Do(() => (LocalData.Gold, LocalData.HasSignToday, LocalData.TotalSignCount)));
+        }
+    }
+
+    [Theory]
+    [InlineData("\"\"")]
+    [InlineData("\"\\u0001\\u0007\\n\\u007f\"")]
+    [InlineData("\"\\u200b\\u200b\\u2060\\ufeff\"")]
+    [InlineData("\" \\u200b\\u00a0\\t\\u3000\"")]
+    public void ABlankNameFromTheCloudGivesThePlayerANameAsANewPlayerGetsOne(string name)
+    {
+        var game = Start();
+        var userId = SignInAndLeave(game);
+        cloud.Write($"Users/Account_2_{userId}", $$$"""{"UserInfo":{"NICK_NAME":{{{name}}},"GOLD":5}}""");
+
+        OpenCloudSave(game).Tap("choice cloud");
+        game.Tap(LanguageKey.CLOUD_CONFIRM);
+        game.WaitFor<HomeScene>();
+        var given = game.Do(() => LocalData.NickName);
+        Assert.False(NickNames.IsBlank(given));
+        game.Restart();
+        Assert.Equal(given, game.Do(() => LocalData.NickName));
+
+        // A name left blank before is mended at the start.
+        game.Restart(meanwhile: () => game.Setup.Save.SetString(DataName.NICK_NAME, "\u200b\u0003"));
+        Assert.False(NickNames.IsBlank(game.Do(() => LocalData.NickName)));
+    }
+
     private static string Text(string key) => LanguageManager.GetText(key);
 
     private GameDriver Start(Action<PreferenceStore>? prepare = null)
@@ -200,6 +301,33 @@ public sealed class CloudSaveTests : IDisposable
         game.Tap(LanguageKey.SETTING_CLOUD);
         game.Wait(0.5f);
         return game;
+    }
+
+    /// <summary>Signs in from the dialog's first panel with the id of an account of the second provider.</summary>
+    private static void SignInWithId(GameDriver game, string userId)
+    {
+        game.Tap("provider2");
+        game.Tap(game.Find<TextBox>().Field);
+        game.Type(userId);
+        game.Tap(LanguageKey.SIGN_IN_USE_ID);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Keeps the local copy at the choice that a sign-in has opened.</summary>
+    private static void KeepLocal(GameDriver game)
+    {
+        if (!game.Shows<SaveDataView>())
+        {
+            OpenCloudSave(game);
+        }
+
+        game.Tap("choice local");
+        game.Tap(LanguageKey.CLOUD_CONFIRM);
+        game.Wait(0.5f);
+        Assert.Contains(Text(LanguageKey.CLOUD_SAVED), game.Texts);
+        game.Tap(LanguageKey.WORD_OK);
+        game.PressBack();
+        game.Wait(0.5f);
     }
 
     /// <summary>Signs in with a new account of the second provider, and closes the dialog at the choice.</summary>

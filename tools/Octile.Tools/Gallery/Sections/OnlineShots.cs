@@ -59,6 +59,24 @@ public sealed class OnlineShots : IGallerySection
             game.Tap(LanguageKey.CLOUD_CONFIRM);
             game.Wait(0.6f);
         }, CloudCopy),
+        new("online/account-deleted", game =>
+        {
+            // Another computer deletes the account while this one plays.
+            var account = game.Setup.Save.GetString("AccountId");
+            game.Setup.Cloud.Write($"{RemoteData.UsersPath}/{account}", null);
+            game.Setup.Cloud.Write($"{RemoteData.DeletedUsersPath}/{account}", "true");
+            game.Tap("gear");
+            game.Wait(0.6f);
+            game.Tap(LanguageKey.SETTING_CLOUD);
+            game.Wait(0.3f);
+        }, CloudCopy),
+        new("online/account-deleted-at-start", game => game.Wait(0.3f), setup =>
+        {
+            CloudCopy(setup);
+            var account = setup.Save.GetString("AccountId");
+            setup.Cloud.Write($"{RemoteData.UsersPath}/{account}", null);
+            setup.Cloud.Write($"{RemoteData.DeletedUsersPath}/{account}", "true");
+        }),
         new("online/account-delete", game => game.Open<DeleteDataView>()),
         new("online/account-delete-confirm", game =>
         {
