@@ -27,7 +27,7 @@ public static partial class GameUitl
         LocalData.MonopolyImprisonment = false;
         LocalData.MonopolyImprisonmentExcuteNum = 0;
         LocalData.MonopolyPaidLevel = LocalData.MonopolyShownLevel = 0;
-        LocalData.MonopolyOwedGame = -1;
+        LocalData.MonopolyOwedGame = LocalData.MonopolyOwedPrize = -1;
         MonopolyActivityData.Forget();
     }
 

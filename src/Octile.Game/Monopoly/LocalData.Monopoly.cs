@@ -77,6 +77,16 @@ public static partial class LocalData
         set => Store.SetInt(DataName.MONOPOLY_OWED_GAME, value);
     }
 
+    /// <summary>
+    /// What the owed mini-game has won so far and keeps whatever stops it, or -1 while it has won nothing to keep: the
+    /// bubbles' count from the moment play begins, the house's crowned line from the find that decides it.
+    /// </summary>
+    public static int MonopolyOwedPrize
+    {
+        get => Store.GetInt(DataName.MONOPOLY_OWED_PRIZE, -1);
+        set => Store.SetInt(DataName.MONOPOLY_OWED_PRIZE, value);
+    }
+
     public static void AddDice(int num) => MonopolyCurDice = Math.Max(Sum(MonopolyCurDice, num), 0);
 
     public static void CheckNewMonopoly()

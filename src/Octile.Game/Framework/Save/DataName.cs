@@ -74,6 +74,7 @@ public static class DataName
     public const string MONOPOLY_ISSUE = "MONOPOLY_ISSUE";
     public const string MONOPOLY_MONEY = "MONOPOLY_MONEY";
     public const string MONOPOLY_OWED_GAME = "MONOPOLY_OWED_GAME";
+    public const string MONOPOLY_OWED_PRIZE = "MONOPOLY_OWED_PRIZE";
     public const string MONOPOLY_PAID_LEVEL = "MONOPOLY_PAID_LEVEL";
     public const string MONOPOLY_SHOWN_LEVEL = "MONOPOLY_SHOWN_LEVEL";
     public const string MUSIC_ENABLE = "MUSIC_ENABLE";

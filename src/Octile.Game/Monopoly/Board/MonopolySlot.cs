@@ -134,16 +134,15 @@ public class MonopolySlot : Node
     public void OnGameStart() => (slotData as MonopolyGameSlotData)?.InGame = false;
 
     /// <summary>
-    /// The mini-game has closed. Its prize went into the record as its panel showed it, and only flies here; a game
-    /// that closed before its panel showed is still owed, and the tile starts it again.
+    /// The mini-game has closed. Its prize went into the record as its panel showed it, and only flies here. A game
+    /// that closed before its panel pays what it had won by then, and one that had won nothing is still owed, and the
+    /// tile starts it again.
     /// </summary>
     public void OnGameEnd(int num)
     {
-        if (LocalData.MonopolyOwedGame >= 0 && slotData is MonopolyGameSlotData tile)
+        if (LocalData.MonopolyOwedGame >= 0)
         {
-            tile.Owe(tile.GameType);
-            mMainUI.ShowSliderAni();
-            return;
+            num = MonopolyActivityData.mSelfData.ResumeOwedGame();
         }
 
         if (num <= 0)

@@ -82,7 +82,7 @@ public sealed partial class MonopolyView
 
         yield return Wait.Seconds(0.075f);
         mInShowOpenAni = false;
-        Rules.ResumeOwedGame();
+        var paid = Rules.ResumeOwedGame();
         if (!Rules.CurSlotCanMove())
         {
             if (IsJailed)
@@ -97,7 +97,13 @@ public sealed partial class MonopolyView
 
         curStandSlot.SetIdleEffect(true);
         inMove = 0;
-        if (Rules.ShownLevel < Rules.ReachedLevel)
+        if (paid > 0)
+        {
+            // A mini-game stopped after it had won something has just paid it.
+            inMove++;
+            FlyMoney(curStandSlot.RewardStartPos, ShowSliderAni);
+        }
+        else if (Rules.ShownLevel < Rules.ReachedLevel)
         {
             // Levels reached while the board was not looking are shown now.
             inMove++;

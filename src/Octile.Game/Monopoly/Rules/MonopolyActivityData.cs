@@ -183,7 +183,7 @@ public sealed partial class MonopolyActivityData
 
     /// <summary>
     /// Credits the prize of the mini-game that a die has bought, once: a prize already credited, or a game that no
-    /// die bought, adds nothing.
+    /// die bought, adds nothing. A game paid is no longer due on its tile, whatever the clock does afterwards.
     /// </summary>
     public void PayMiniGame(int score)
     {
@@ -192,19 +192,39 @@ public sealed partial class MonopolyActivityData
             return;
         }
 
-        LocalData.MonopolyOwedGame = -1;
+        LocalData.MonopolyOwedGame = LocalData.MonopolyOwedPrize = -1;
+        foreach (var tile in MapSlotData.OfType<MonopolyGameSlotData>())
+        {
+            tile.InGame = false;
+        }
+
         if (score > 0)
         {
             GetMonoPolyMoney(score);
         }
     }
 
-    /// <summary>A mini-game bought and never played by the event's end pays the least that it can win.</summary>
+    /// <summary>
+    /// Keeps what the owed mini-game has won so far, in the moment it is won, so that whatever stops the game from
+    /// then on pays it: the bubbles popped, the house's line from the find that decides it.
+    /// </summary>
+    public void EarnMiniGame(int prize)
+    {
+        if (LocalData.MonopolyOwedGame >= 0)
+        {
+            LocalData.MonopolyOwedPrize = Math.Max(prize, 0);
+        }
+    }
+
+    /// <summary>
+    /// At the event's end, pays the mini-game still owed: what it has won, or, when it has won nothing to keep, the
+    /// least that it can win.
+    /// </summary>
     public void SettleOwedGame()
     {
         if (LocalData.MonopolyOwedGame is var owed and >= 0)
         {
-            PayMiniGame(LeastPrize((MonoPolyGameType)owed));
+            PayMiniGame(LocalData.MonopolyOwedPrize is var won and >= 0 ? won : LeastPrize((MonoPolyGameType)owed));
         }
     }
 
@@ -231,26 +251,34 @@ public sealed partial class MonopolyActivityData
     internal int RollDie() => Random.Next(1, DieFaces + 1);
 
     /// <summary>
-    /// A mini-game that a die bought and that has not paid is still due, whether the game closed or the board was
-    /// left while it ran: the token waits on its tile for it again. One whose tile the token no longer stands on pays
-    /// what it surely would have.
+    /// A mini-game that a die bought and that has not paid, found again after it stopped (closed, killed or left for
+    /// another scene): one that had won something pays that, and one that had not is still due, so the token waits
+    /// on its tile for it again. One whose tile the token no longer stands on pays what it surely would have.
     /// </summary>
-    public void ResumeOwedGame()
+    /// <returns>The pass money paid.</returns>
+    public int ResumeOwedGame()
     {
         var owed = LocalData.MonopolyOwedGame;
         if (owed < 0)
         {
-            return;
+            return 0;
+        }
+
+        if (LocalData.MonopolyOwedPrize is var won and >= 0)
+        {
+            PayMiniGame(won);
+            return won;
         }
 
         if (CurSlot is MonopolyGameSlotData tile && Enum.IsDefined((MonoPolyGameType)owed))
         {
             tile.Owe((MonoPolyGameType)owed);
+            return 0;
         }
-        else
-        {
-            SettleOwedGame();
-        }
+
+        var least = LeastPrize((MonoPolyGameType)owed);
+        PayMiniGame(least);
+        return least;
     }
 
     private List<ItemData> RewardsAbove(int from, int upTo)

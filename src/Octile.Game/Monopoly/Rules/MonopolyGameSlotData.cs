@@ -22,12 +22,16 @@ public sealed class MonopolyGameSlotData(MonopolyActivityData rules, int index)
         return Step(isEnd, Effect());
     }
 
-    /// <summary>The die has bought this game: the token waits for it, and the record remembers it until it pays.</summary>
+    /// <summary>
+    /// The die has bought this game, or it is dealt again having won nothing: the token waits for it, and the record
+    /// remembers it until it pays.
+    /// </summary>
     internal void Owe(MonoPolyGameType game)
     {
         InGame = true;
         GameType = game;
         LocalData.MonopolyOwedGame = (int)game;
+        LocalData.MonopolyOwedPrize = -1;
     }
 
     public override void ExcuteSlot(Action<MonopolyExcuteReward?> callback) => callback(InGame ? Effect() : null);

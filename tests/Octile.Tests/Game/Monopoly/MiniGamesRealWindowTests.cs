@@ -57,6 +57,44 @@ public sealed class MiniGamesRealWindowTests : RealWindowRun
         Assert.Equal((Dice - 1, -1), (save.GetInt(DataName.MONOPOLY_CUR_DICE), save.GetInt(DataName.MONOPOLY_OWED_GAME, -1)));
     }
 
+    // The third find of a treasure wins its line, which is crowned a moment later: the program killed in that moment,
+    // and the event over when it starts again, the line found is paid, not the least that the house pays.
+    [Fact]
+    public void RealWindow_a_treasure_house_killed_before_its_line_is_crowned_pays_the_line_found()
+    {
+        var places = Found.Value;
+        WriteSave(slot: GameTile - 1);
+        int found;
+        using (var game = Open(places))
+        {
+            game.WaitUntil("the treasure house opens", () => Logged("Mini_Game_1_Enter"));
+            Pause(2.5f);
+            foreach (var box in places.Boxes.TakeWhile(_ => game.Save.GetInt(DataName.MONOPOLY_OWED_PRIZE, -1) < 0))
+            {
+                game.Window.Tap(box);
+                Pause(0.3f);
+            }
+
+            Assert.False(Logged("Mini_Game_1_Over"), "the line was crowned before the kill");
+            Kill(game);
+            var killed = game.Save;
+            found = killed.GetInt(DataName.MONOPOLY_OWED_PRIZE, -1);
+            Assert.Contains(found, TreasureHouseView.LinePrizes);
+            var owed = killed.GetInt(DataName.MONOPOLY_OWED_GAME, -1);
+            Assert.Equal(((int)MonoPolyGameType.TreasureHouse, 0), (owed, killed.GetInt(DataName.MONOPOLY_MONEY)));
+        }
+
+        string[] afterTheEvent = [.. RealGame.Built, "--settings", RealWindowFiles.AllEvents, "--date", "2030-01-02T12:00"];
+        using (var game = new RealGame(display, data.Root, afterTheEvent))
+        {
+            Pause(8);
+            Assert.Equal(0, game.Close().ExitCode);
+            var after = game.Save;
+            var owed = after.GetInt(DataName.MONOPOLY_OWED_GAME, -1);
+            Assert.Equal((found, -1), (after.GetInt(DataName.MONOPOLY_MONEY), owed));
+        }
+    }
+
     // A prize that lifts the pass a level pays that level as the panel shows it: the program killed there, and the
     // event over when it starts again, the level's gold is the player's, once, and the home screen shows the level.
     [Fact]

@@ -50,6 +50,9 @@ public sealed class ShootBoard : Node
     /// <summary>Is told the score when the game stops.</summary>
     public Action<int>? mGameEnd { get; set; }
 
+    /// <summary>Is told the score when play begins and whenever a bubble adds to it.</summary>
+    public Action<int>? mScoreChanged { get; set; }
+
     public bool mGameRunning { get; private set; }
 
     public int mTotalScore { get; private set; }
@@ -69,6 +72,7 @@ public sealed class ShootBoard : Node
         mScoreText.Show(0);
         mGameRunning = true;
         hint.Begin();
+        mScoreChanged?.Invoke(mTotalScore);
     }
 
     public void StopGame()
@@ -111,6 +115,7 @@ public sealed class ShootBoard : Node
         pop.DoAnim(numAniPool);
         mTotalScore += value;
         mScoreText.Show(mTotalScore);
+        mScoreChanged?.Invoke(mTotalScore);
         mScoreText.Icon.Sequence().Pulse(1.2f, 0.08f);
     }
 

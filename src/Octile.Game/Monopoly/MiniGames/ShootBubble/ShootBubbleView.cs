@@ -17,6 +17,7 @@ public sealed class ShootBubbleView : BaseView
         ReceivesPointer = true;
         Add(Kit.Backdrop(MiniGameLook.Sky), mShootBorad, mReadyBoard, mask, mSettleBoard);
         mShootBorad.mGameEnd = OnGameEnd;
+        mShootBorad.mScoreChanged = OnScoreChanged;
         mReadyBoard.mOnReady = OnGameReady;
         mSettleBoard.Scale = mShootBorad.Scale = 0;
         mSettleBoard.Active = false;
@@ -37,6 +38,9 @@ public sealed class ShootBubbleView : BaseView
         mShootBorad.StartGame();
     }
 
+    /// <summary>What is popped is kept as it is popped: whatever stops the game from now on pays it, once.</summary>
+    public void OnScoreChanged(int score) => MonopolyActivityData.mSelfData.EarnMiniGame(score);
+
     public void OnGameEnd(int score)
     {
         mask.Sequence().FadeTo(0.7f, 0.3f);
@@ -47,7 +51,7 @@ public sealed class ShootBubbleView : BaseView
     /// <summary>Takes the back key so that it reaches nothing beneath, and does nothing with it.</summary>
     public override void Escape() { }
 
-    /// <summary>Ends a game in play first, so that its score is still reported; one not begun is still owed.</summary>
+    /// <summary>Ends a game in play first, so that its panel pays what was popped; one not begun stays owed.</summary>
     public override void Close()
     {
         if (mShootBorad.mGameRunning)

@@ -110,6 +110,11 @@ public sealed class TreasureHouseView : BaseView
             IsCompeleted = true;
             mGameRunning = false;
             hint.Dismiss();
+
+            // The line is crowned a moment later, but it is won here: a stop before its panel pays it all the same,
+            // so it goes to the disk at once.
+            MonopolyActivityData.mSelfData.EarnMiniGame(RewardValues[kind]);
+            LocalData.SaveData();
         }
 
         box.OpenBox(kind, mRecord[kind], sprite, OnOpenBoxAnimOver);
