@@ -49,8 +49,10 @@ public sealed class RankPanel : UIButtonTransition
         CheckShowRankReward();
     }
 
+    /// <summary>Once the week is over, asks for its final standings until they are read, and pays by them.</summary>
     private static void CheckShowRankReward()
     {
+        FireBaseManager.Instance.CloseRankWeek();
         var isFree = !GameUitl.isAutoPoping && !UIManager.instance.IsShowPopView();
         if (isFree && FireBaseManager.Instance.IsRankRewardDue)
         {
