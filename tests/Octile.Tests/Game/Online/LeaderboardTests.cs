@@ -172,6 +172,20 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void AnEntrysWriteThatFailedInItsWeekIsTakenByTheStandings()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 2, Week(setup), 400));
+        var gold = ann.Do(() => LocalData.Gold);
+        ann.Cloud.Online = false;
+        ann.Do(() => Store.SaveRankData(RankData.Own(1000)));
+        ann.Wait(1);
+        ann.Cloud.Online = true;
+        ann.Now = WeekEnd(ann).AddSeconds(1);
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(0), ann.Do(() => LocalData.Gold));
+    }
+
+    [Fact]
     public void AnEntryOutlivesAClockSetBackAndIsRewardedAfterItsWeek()
     {
         var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 2, Week(setup), 400));
