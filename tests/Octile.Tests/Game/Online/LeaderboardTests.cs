@@ -130,6 +130,7 @@ public sealed class LeaderboardTests : IDisposable
         }
 
         Assert.Equal(annGold, ann.Do(() => LocalData.Gold));
+        Assert.Contains("Weekly rank --", ann.Texts);
         Lose(false);
         ann.WaitFor<RankRewardView>(5);
         bob.WaitFor<RankRewardView>(1);
