@@ -7,6 +7,13 @@ public sealed class CloudTransaction(ICloudDatabase database)
 {
     public CloudValue Read(string path) => CloudValue.Parse(database.Read(Locked(path)));
 
+    /// <summary>
+    /// The values one level below a path, ordered by their own paths. They are not locked: a writer that must not
+    /// slip in between locks a path that this transaction has locked too.
+    /// </summary>
+    public IReadOnlyList<CloudValue> ReadChildren(string path) =>
+        [.. database.ReadChildren(CloudPath.Checked(path)).Select(CloudValue.Parse)];
+
     /// <summary>Replaces the whole value.</summary>
     public void Set(string path, JsonNode value) => database.Write(Locked(path), value.ToJsonString());
 

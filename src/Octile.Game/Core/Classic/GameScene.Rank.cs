@@ -21,7 +21,7 @@ public sealed partial class GameScene
     private int rankWeekScore;
     private bool readyReceiveData;
     private bool isRankSwiching;
-    private bool hasPlaceInGame;
+    private Routine? rankRewardWait;
 
     private static FireBaseManager Cloud => FireBaseManager.Instance;
 
@@ -44,7 +44,6 @@ public sealed partial class GameScene
 
         SortRanks();
         myIndexCur = myIndexBegin = Math.Max(MyRankIndex(), 0);
-        hasPlaceInGame = MyRankIndex() >= 0;
         goRank.ShowPlace(myIndexCur);
     }
 
@@ -136,20 +135,35 @@ public sealed partial class GameScene
         }
     }
 
-    /// <summary>When the entry's week is over, its reward is due, and the new week is joined with the best of this one.</summary>
+    /// <summary>
+    /// When the entry's week is over, its reward is due once the group's final standings have been read, and the new
+    /// week is joined with the best of this one. Until then the scene asks for them; leaving it leaves that to home.
+    /// </summary>
     private void CheckShowRankReward()
     {
-        if (!Cloud.IsRankRewardDue)
+        if (FireBaseManager.IsRankWeekOver && rankRewardWait is not { IsRunning: true })
         {
-            return;
+            goRank.ShowPlace(null);
+            rankRewardWait = Run(ShowRankRewardWhenPlaced());
+        }
+    }
+
+    private IEnumerable<Wait> ShowRankRewardWhenPlaced()
+    {
+        while (!Cloud.IsRankRewardDue)
+        {
+            if (!FireBaseManager.IsRankWeekOver)
+            {
+                yield break;
+            }
+
+            Cloud.CloseRankWeek();
+            yield return Wait.Frame;
         }
 
-        // The place this game has counted stands only when the group was read while the week ran.
-        var place = hasPlaceInGame ? myIndexCur : -1;
-        hasPlaceInGame = false;
-        goRank.ShowPlace(null);
+        // The place this game has counted is its own; the one paid is the one that every game of the group is paid by.
         GameUitl.isAutoPoping = true;
-        Views.ShowView<RankRewardView>(view => view.Open(place));
+        Views.ShowView<RankRewardView>(view => view.Open(-1));
         if (GetCurScore() >= Globals.RANK_IN_GAME_FIRST_SUBMIT_SCORE && LocalData.RankID.Length == 0)
         {
             JoinRank(LocalData.ClassicBestScoreWeek);

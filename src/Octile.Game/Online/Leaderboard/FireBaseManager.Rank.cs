@@ -1,7 +1,7 @@
 namespace Octile.Game;
 
-// The weekly leaderboard: joining it, writing the player's entry and watching the group. Being "offline" only ever
-// stops the watching, so a write is never held back.
+// The weekly leaderboard: joining it, writing the player's entry, watching the group and, once the week is over,
+// reading the group's final standings. Being "offline" only ever stops the watching, so a write is never held back.
 public sealed partial class FireBaseManager
 {
     public const int RankJoinScore = 100;
@@ -9,8 +9,14 @@ public sealed partial class FireBaseManager
     private IDisposable? groupListener;
     private bool isGroupWanted;
     private bool isFirstAdding;
-    private bool isGroupRead;
-    private bool isOwnPlaceRead;
+    private bool isClosing;
+    private double nextCloseTime;
+
+    // The place of the ended week's entry in its group's final standings: -1 when they lack it, null until read.
+    private int? finalRankIndex;
+
+    // The entry's last write, while it has failed and nothing has been written since. The standings take it first.
+    private (string Id, RankData Entry)? unsentEntry;
 
     /// <summary>The player's entry as it was last read or first made.</summary>
     public RankData? myRankItem { get; private set; }
@@ -25,13 +31,16 @@ public sealed partial class FireBaseManager
     public static DateTime? RankWeekEnd => EntryWeek is { } week ? GameUitl.GetFinishDateTimeByWeek(week) : null;
 
     /// <summary>
-    /// The entry's week is over and its final place is known, or can no longer be: its group has been read without it,
-    /// as when its last write was lost or the week is no longer kept. The week-end reward waits for nothing more.
+    /// The entry's week is over and the store's final standings of its group have been read: the place they give it,
+    /// or that they lack it, as when its last write was lost or the week is no longer kept. Never a place read before.
     /// </summary>
-    public bool IsRankRewardDue => RankWeekEnd is { } end && ServerTime.Now > end && (myRankItem is not null || isGroupRead);
+    public bool IsRankRewardDue => IsRankWeekOver && finalRankIndex is not null;
 
-    /// <summary>The entry's place counted from 0 as a read of its group last had it; null while no read has had it.</summary>
-    public int? ReadRankIndex => isOwnPlaceRead ? myRankItem?.rankIndex : null;
+    /// <summary>The entry's place, from 0, in its group's final standings; null while they lack it.</summary>
+    public int? FinalRankIndex => finalRankIndex >= 0 ? finalRankIndex : null;
+
+    /// <summary>The saved entry's week has ended, and its reward is yet to be given.</summary>
+    public static bool IsRankWeekOver => RankWeekEnd is { } end && ServerTime.Now > end;
 
     /// <summary>
     /// The saved entry's week is the one that runs now. Only then does a score count towards the entry, here or in the
@@ -59,7 +68,7 @@ public sealed partial class FireBaseManager
             {
                 (LocalData.RankID, LocalData.RankStore) = place;
                 isFirstAdding = false;
-                (myRankItem, isOwnPlaceRead) = (RankData.Own(score) with { name = name }, false);
+                (myRankItem, finalRankIndex, unsentEntry) = (RankData.Own(score) with { name = name }, null, null);
                 SaveRankData(myRankItem);
                 AddRankDBListener();
             },
@@ -70,17 +79,62 @@ public sealed partial class FireBaseManager
             });
     }
 
-    /// <summary>Replaces the player's entry while its week runs. "RankDataUpdate" follows with the new standings.</summary>
+    /// <summary>
+    /// Replaces the player's entry while its week runs, and its group's standings have not been written. A write that
+    /// fails is kept, for the standings to take. "RankDataUpdate" follows with the new standings.
+    /// </summary>
     public void SaveRankData(RankData item)
     {
-        if (IsDatabaseEnable && IsEntryWeekRunning)
+        if (!IsDatabaseEnable || !IsEntryWeekRunning)
         {
-            Cloud.Store.SetAsync(RankTree.EntryPath(LocalData.RankID), item.ToDictionary()).LogFailure();
-            if (groupListener is null)
-            {
-                AddRankDBListener();
-            }
+            return;
         }
+
+        var (id, entry) = (LocalData.RankID, RankStandings.Stamped(item, ToUtc(RankWeekEnd!.Value)));
+        Cloud.Store.TransactAsync(save => RankStandings.Save(save, id, entry)).Then(
+            _ => unsentEntry = null,
+            onFailure: () => unsentEntry = LocalData.RankID == id ? (id, item) : unsentEntry);
+        if (groupListener is null)
+        {
+            AddRankDBListener();
+        }
+    }
+
+    /// <summary>
+    /// Asks the store for the final standings of the ended week's group, writing them if nobody has. One request at a
+    /// time, and after an answer that was none (a week still running somewhere, a failed line) only a while later.
+    /// </summary>
+    public void CloseRankWeek()
+    {
+        var stage = Stage.Current;
+        if (!IsRankWeekOver || finalRankIndex is not null || isClosing || !isDatabaseOpen || stage.Time < nextCloseTime)
+        {
+            return;
+        }
+
+        var (id, now, end) = (LocalData.RankID, ToUtc(ServerTime.Now), ToUtc(RankWeekEnd!.Value));
+        if (now < end + RankStandings.LandingTime)
+        {
+            return;
+        }
+
+        var unsent = unsentEntry is var (unsentId, item) && unsentId == id ? RankStandings.Stamped(item, end) : null;
+        isClosing = true;
+        Cloud.Store.TransactAsync(close => RankStandings.Close(close, id, now, end, unsent)).Then(
+            place =>
+            {
+                isClosing = false;
+                nextCloseTime = stage.Time + RankStandings.LandingTime.TotalSeconds;
+                if (LocalData.RankID == id)
+                {
+                    (finalRankIndex, unsentEntry) = (place, unsent is null ? unsentEntry : null);
+                }
+            },
+            onFailure: () =>
+            {
+                isClosing = false;
+                nextCloseTime = stage.Time + RankStandings.LandingTime.TotalSeconds;
+            });
     }
 
     public void SaveRankPlayerName()
@@ -119,7 +173,7 @@ public sealed partial class FireBaseManager
         StopWatching();
         LocalData.RankID = "";
         myRankItem = null;
-        isGroupRead = isOwnPlaceRead = false;
+        (finalRankIndex, unsentEntry) = (null, null);
         LastRankIndex = -1;
         RankDataList = [];
     }
@@ -157,7 +211,6 @@ public sealed partial class FireBaseManager
         if (index >= 0)
         {
             myRankItem = group[index] = group[index] with { rankIndex = index };
-            isOwnPlaceRead = true;
             LastRankIndex = Math.Max(LastRankIndex, index);
         }
         else
@@ -167,7 +220,14 @@ public sealed partial class FireBaseManager
         }
 
         RankDataList = group;
-        isGroupRead = true;
         EventSystem.SendMessage(EventType.RankDataUpdate);
+    }
+
+    /// <summary>A moment of this device's clock as the same moment everywhere.</summary>
+    private static DateTime ToUtc(DateTime local)
+    {
+        var zone = GameSession.Current.Services.Clock.LocalTimeZone;
+        var unspecified = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return new DateTimeOffset(unspecified, zone.GetUtcOffset(unspecified)).UtcDateTime;
     }
 }

@@ -8,7 +8,7 @@ public sealed class RankRewardView : DialogView
 {
     public const int PaidPlaces = 20;
 
-    // The places from which one is drawn when no read of the group has had the entry.
+    // The places from which one is drawn when the group's final standings lack the entry.
     private const int BestGuessedIndex = 10;
 
     private readonly RankBadge txtMyRank = new RankBadge(190).At(112, -6);
@@ -36,7 +36,9 @@ public sealed class RankRewardView : DialogView
 
     public override void Open() => Open(-1);
 
-    /// <param name="index">The final place counted from 0, or -1 for that of the entry as it was last read.</param>
+    /// <param name="index">
+    /// The final place counted from 0, or -1 for the one that the store's final standings give the entry.
+    /// </param>
     public void Open(int index)
     {
         if (Active)
@@ -48,7 +50,7 @@ public sealed class RankRewardView : DialogView
         var store = FireBaseManager.Instance;
         var rankIndex = index >= 0
             ? index
-            : store.ReadRankIndex ?? Stage.Random.Next(BestGuessedIndex, RankTree.MATCH_GROUP_PLAYER_NUM);
+            : store.FinalRankIndex ?? Stage.Random.Next(BestGuessedIndex, RankTree.MATCH_GROUP_PLAYER_NUM);
         gold = rankIndex < PaidPlaces ? GameUitl.GetRewardNumByRank(rankIndex) : 0;
         LocalData.AddGold(gold);
         store.CleanRankData();

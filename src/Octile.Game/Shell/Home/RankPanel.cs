@@ -42,15 +42,20 @@ public sealed class RankPanel : UIButtonTransition
     {
         const int BeyondThePodium = 3;
         var shown = FireBaseManager.Instance.IsDatabaseEnable ? Entry : null;
-        txtRank.Show(LanguageKey.HOME_RANK, shown is null ? NoEntry : shown.rankIndex + 1);
+
+        // An ended week's place is the one its final standings give, and none while they are unread.
+        var place = FireBaseManager.IsRankWeekOver ? FireBaseManager.Instance.FinalRankIndex : shown?.rankIndex;
+        txtRank.Show(LanguageKey.HOME_RANK, place is { } index ? index + 1 : NoEntry);
         txtRankScore.Text = shown is null ? NoEntry : $"{shown.score}";
-        csRankIcon.ChangeImageToIndex(Math.Min(shown?.rankIndex ?? BeyondThePodium, BeyondThePodium));
+        csRankIcon.ChangeImageToIndex(Math.Min(place ?? BeyondThePodium, BeyondThePodium));
         txtRankTime.Refresh();
         CheckShowRankReward();
     }
 
+    /// <summary>Once the week is over, asks for its final standings until they are read, and pays by them.</summary>
     private static void CheckShowRankReward()
     {
+        FireBaseManager.Instance.CloseRankWeek();
         var isFree = !GameUitl.isAutoPoping && !UIManager.instance.IsShowPopView();
         if (isFree && FireBaseManager.Instance.IsRankRewardDue)
         {

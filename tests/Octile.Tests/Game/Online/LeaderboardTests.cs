@@ -91,6 +91,101 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Null(ann.Do(RankPanel.WhyUnavailable));
     }
 
+    /// <summary>
+    /// Ann 900 and Bob 400 in one group. Ann's line stalls or is cut 2 s before the week's end, Bob makes 1500 a second
+    /// before it, and Ann's line comes back some seconds after it, Ann's game killed meanwhile or not. Each is paid the
+    /// place of the standings that both read: Bob the first, Ann the second, once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5, false)]
+    [InlineData(false, 5, false)]
+    [InlineData(true, 30, false)]
+    [InlineData(false, 12, true)]
+    [InlineData(true, 12, true)]
+    public void ALineLostAcrossTheWeeksEndDelaysThePlaceItPaysAndNeverChangesIt(bool isStalled, int back, bool killed)
+    {
+        var (ann, bob) = (Start("Ann", weekBest: 900), Start("Bob", weekBest: 400));
+        Join(ann, 900);
+        Join(bob, 400);
+        GameDriver.WaitTogether(2, ann, bob);
+        var end = ann.Do(() => FireBaseManager.RankWeekEnd!.Value);
+        var (annGold, bobGold) = (ann.Do(() => LocalData.Gold), bob.Do(() => LocalData.Gold));
+        ann.Now = bob.Now = end.AddSeconds(-3);
+        GameDriver.WaitTogether(1, ann, bob);
+
+        void Lose(bool lost) => (ann.Cloud.Stalled, ann.Cloud.Online) = (isStalled && lost, isStalled || !lost);
+        Lose(true);
+        GameDriver.WaitTogether(1, ann, bob);
+        bob.Do(() => Store.SaveRankData(RankData.Own(1500)));
+        GameDriver.WaitTogether(4, ann, bob);
+        Assert.False(ann.Shows<RankRewardView>());
+        if (killed)
+        {
+            ann.Restart(killed: true, meanwhile: () => Lose(true));
+        }
+
+        while (ann.Now < end.AddSeconds(back))
+        {
+            GameDriver.WaitTogether(0.5f, ann, bob);
+        }
+
+        Assert.Equal(annGold, ann.Do(() => LocalData.Gold));
+        Assert.Contains("Weekly rank --", ann.Texts);
+        Lose(false);
+        ann.WaitFor<RankRewardView>(5);
+        bob.WaitFor<RankRewardView>(1);
+        GameDriver.WaitTogether(3, ann, bob);
+        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+        Assert.Equal(bobGold + GameUitl.GetRewardNumByRank(0), bob.Do(() => LocalData.Gold));
+
+        ann.Restart(killed: true);
+        ann.Wait(3);
+        Assert.False(ann.Shows<RankRewardView>());
+        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+    }
+
+    /// <summary>
+    /// Bob lives an hour west of Ann, so his week ends an hour after hers. The points he makes in that hour are his
+    /// week's, and Ann's place waits for them.
+    /// </summary>
+    [Fact]
+    public void AGroupsStandingsWaitForTheWeekThatEndsLast()
+    {
+        var west = TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-1), "west", "west");
+        var (ann, bob) = (Start("Ann", weekBest: 900), Start("Bob", weekBest: 400, setup => setup.TimeZone = west));
+        Join(ann, 900);
+        Join(bob, 400);
+        var (annEnd, bobEnd) = (WeekEnd(ann), WeekEnd(bob));
+        var (annGold, bobGold) = (ann.Do(() => LocalData.Gold), bob.Do(() => LocalData.Gold));
+
+        (ann.Now, bob.Now) = (annEnd.AddMinutes(30), bobEnd.AddMinutes(-30));
+        GameDriver.WaitTogether(5, ann, bob);
+        Assert.False(ann.Shows<RankRewardView>());
+        bob.Do(() => Store.SaveRankData(RankData.Own(1500)));
+        GameDriver.WaitTogether(1, ann, bob);
+        Assert.False(ann.Shows<RankRewardView>());
+
+        (ann.Now, bob.Now) = (annEnd.AddHours(1), bobEnd);
+        GameDriver.WaitTogether(5, ann, bob);
+        Assert.True(ann.Shows<RankRewardView>() && bob.Shows<RankRewardView>());
+        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+        Assert.Equal(bobGold + GameUitl.GetRewardNumByRank(0), bob.Do(() => LocalData.Gold));
+    }
+
+    [Fact]
+    public void AnEntrysWriteThatFailedInItsWeekIsTakenByTheStandings()
+    {
+        var ann = Start("Ann", weekBest: 400, prepare: setup => RankGroup.Seed(setup, 30, 2, Week(setup), 400));
+        var gold = ann.Do(() => LocalData.Gold);
+        ann.Cloud.Online = false;
+        ann.Do(() => Store.SaveRankData(RankData.Own(1000)));
+        ann.Wait(1);
+        ann.Cloud.Online = true;
+        ann.Now = WeekEnd(ann).AddSeconds(1);
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(gold + GameUitl.GetRewardNumByRank(0), ann.Do(() => LocalData.Gold));
+    }
+
     [Fact]
     public void AnEntryOutlivesAClockSetBackAndIsRewardedAfterItsWeek()
     {
@@ -222,6 +317,8 @@ public sealed class LeaderboardTests : IDisposable
     private static FireBaseManager Store => FireBaseManager.Instance;
 
     private static int Week(GameSetup setup) => GameUitl.GetWeekIndex(setup.Date);
+
+    private static DateTime WeekEnd(GameDriver game) => game.Do(() => FireBaseManager.RankWeekEnd!.Value);
 
     private static IReadOnlyList<RankData> Group(GameDriver game) => game.Do(() => Store.RankDataList);
 
