@@ -25,7 +25,7 @@ public sealed class InputRouter(Stage stage)
     /// <summary>The field that takes the keyboard. The host asks the system for text while there is one.</summary>
     public InputField? FocusedField
     {
-        get => field is { IsLive: true } ? field : null;
+        get => field is { IsInSight: true } ? field : null;
         set;
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Octile.Engine;
 
-/// <summary>Lists the live nodes from back to front. Drawing and hit-testing share it, so they always agree.</summary>
+/// <summary>
+/// Lists the live nodes in sight from back to front. Drawing and hit-testing share it, so they always agree.
+/// </summary>
 public sealed class DrawOrder(Node root)
 {
     private readonly List<PlacedNode> placed = [];
@@ -27,11 +29,16 @@ public sealed class DrawOrder(Node root)
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child is { IsLive: true, SortingOrder: > 0 })
+            if (!child.IsLive || (node.ShowsBackdropOnly && !child.IsBackdrop))
+            {
+                continue;
+            }
+
+            if (child.SortingOrder > 0)
             {
                 lifted.Add(item.Place(child));
             }
-            else if (child.IsLive)
+            else
             {
                 Visit(item.Place(child));
             }

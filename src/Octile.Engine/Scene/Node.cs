@@ -34,6 +34,33 @@ public partial class Node
 
     public bool IsLive { get; private set; }
 
+    /// <summary>
+    /// Of the node's children, only the backdrops are drawn and touched while this is set; the others stay live and
+    /// keep their own <see cref="Active"/>, so that whatever shows or hides them meanwhile still holds once it is
+    /// cleared. A popup covered by another keeps its dimming this way and shows nothing that would peek out.
+    /// </summary>
+    public bool ShowsBackdropOnly { get; set; }
+
+    /// <summary>Stays in sight when its parent shows its backdrop only.</summary>
+    public bool IsBackdrop { get; init; }
+
+    /// <summary>Live, and left in sight by every ancestor that shows its backdrop only.</summary>
+    public bool IsInSight
+    {
+        get
+        {
+            for (var node = this; node.Parent is { } parent; node = parent)
+            {
+                if (parent.ShowsBackdropOnly && !node.IsBackdrop)
+                {
+                    return false;
+                }
+            }
+
+            return IsLive;
+        }
+    }
+
     public bool IsDestroyed { get; private set; }
 
     public int SiblingIndex

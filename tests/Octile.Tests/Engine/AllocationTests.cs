@@ -14,6 +14,8 @@ public sealed class AllocationTests
     [Theory]
     [InlineData("shell/home")]
     [InlineData("shell/settings-in-game")]
+    [InlineData("shell/language")]
+    [InlineData("adventure/chest")]
     [InlineData("core/drag")]
     [InlineData("framework/reward")]
     [InlineData("framework/coins")]

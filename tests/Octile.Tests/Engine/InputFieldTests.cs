@@ -48,6 +48,22 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(("Zo okZo okZo", "Zo ok"), (field.Text, game.Setup.Device.Text));
     }
 
+    /// <summary>A field hidden with the rest of a covered popup takes no keys, and has them again once it shows.</summary>
+    [Fact]
+    public void AFieldOutOfSightTakesNoTextUntilItShowsAgain()
+    {
+        var popup = game.Game.Scene!;
+        game.Type("Ann");
+        game.Do(() => popup.ShowsBackdropOnly = true);
+        game.Type("xx");
+        Press(Key.Backspace);
+        Assert.Equal("Ann", field.Text);
+
+        game.Do(() => popup.ShowsBackdropOnly = false);
+        game.Type("e");
+        Assert.Equal("Anne", field.Text);
+    }
+
     private void Press(params Key[] keys) => Press(keys, shift: false);
 
     private void Press(Key[] keys, bool shift)

@@ -40,7 +40,7 @@ public sealed class ScreenAuditTests
         game.Open<LanguageView>();
         if (peeking)
         {
-            game.Do(() => settings.Children.ToList().ForEach(child => child.Active = true));
+            game.Do(() => settings.ShowsBackdropOnly = false);
         }
 
         var found = ScreenAudit.Problems(game).Where(problem => problem.Contains(nameof(SettingsHomeView))).ToList();

@@ -82,6 +82,29 @@ public sealed class StackedViewTests : IDisposable
         BackTo(settings, LanguageKey.SETTING_CLOUD);
     }
 
+    /// <summary>What a covered dialog shows or hides meanwhile is its own, and the cover's going undoes none of it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APartShownOrHiddenWhileItsDialogIsCoveredStaysSoWhenItShowsAgain(bool shown)
+    {
+        var settings = OpenSettings();
+        var part = game.Do(() => settings.Add(Kit.Label("A part of the settings", 28)));
+        game.Do(() => part.Active = !shown);
+        game.Tap(LanguageKey.WORD_LANGUAGE);
+        game.Wait(0.6f);
+
+        game.Do(() => part.Active = shown);
+        game.Wait(0.2f);
+        Assert.DoesNotContain(part, Showing(settings));
+        Assert.Equal(shown, part.Active);
+
+        game.PressBack();
+        game.Wait(0.2f);
+        Assert.Equal(shown, Showing(settings).Contains(part));
+        Assert.Equal(shown, part.Active);
+    }
+
     [Fact]
     public void AToastOrAWaitOverADialogLeavesItInSight()
     {

@@ -12,6 +12,7 @@ public sealed class Shade : Node
     public Shade(Rgba color)
     {
         Size = Stage.Size;
+        IsBackdrop = true;
         fill = Add(new Solid(color) { Size = Size, ReceivesPointer = true });
     }
 
@@ -35,7 +36,11 @@ public sealed class Shade : Node
         var above = 0f;
         for (var i = index + 1; i < open.Count; i++)
         {
-            above = Math.Max(above, open[i].Darkness());
+            // One inside a covered popup darkens nothing.
+            if (open[i].IsInSight)
+            {
+                above = Math.Max(above, open[i].Darkness());
+            }
         }
 
         // Two layers of darkness a and b leave (1 - a)(1 - b) of the light; this shade adds only what is missing.

@@ -9,8 +9,6 @@ public abstract class BaseView : Node
     private const float StartScale = 0.5f;
     private const float OpenSeconds = 0.3f;
 
-    private List<Node>? hiddenBehind;
-
     protected BaseView(UIType type)
     {
         uiType = type;
@@ -53,24 +51,16 @@ public abstract class BaseView : Node
 
     public virtual void Escape() => Close();
 
-    /// <summary>Hides what the view shows over its shade, or shows again what it hid.</summary>
-    internal void Cover(bool covered)
-    {
-        if (covered)
-        {
-            hiddenBehind ??= [];
-            foreach (var child in Children.Where(child => child is not Shade && child.Active).ToList())
-            {
-                child.Active = false;
-                hiddenBehind.Add(child);
-            }
-        }
-        else if (hiddenBehind is { } hidden)
-        {
-            hiddenBehind = null;
-            hidden.Where(child => child.Parent == this).ToList().ForEach(child => child.Active = true);
-        }
-    }
+    /// <summary>
+    /// Hides what the view shows over its shade, which stays so that the screen grows no lighter. Its parts keep their
+    /// own state, so one shown or hidden meanwhile is as it was left when the view shows again.
+    /// </summary>
+    internal void Cover(bool covered) => ShowsBackdropOnly = covered;
+
+    /// <summary>Its manager restacks the views, as one that shows or hides may uncover or cover those beneath.</summary>
+    protected override void OnEnable() => (Parent as UIManager)?.Restack();
+
+    protected override void OnDisable() => (Parent as UIManager)?.Restack();
 
     internal void TopAjust() => topAjust?.Y = GameSession.Current.Services.Screen.TopShift;
 

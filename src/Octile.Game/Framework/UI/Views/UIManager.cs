@@ -86,8 +86,6 @@ public sealed partial class UIManager : Node
 
     public void CloseLoadTip() => RemoveUI(GetUI<LoadTipView>());
 
-    protected override void OnLateUpdate(float deltaTime) => Restack();
-
     protected override bool OnBackKey()
     {
         if (LocalData.NeedShowGuide())
@@ -114,20 +112,25 @@ public sealed partial class UIManager : Node
     public void HideBehind(Node cover)
     {
         coversInFront.Add(cover);
-        cover.WhenDestroyed(() => coversInFront.Remove(cover));
+        cover.WhenDestroyed(() =>
+        {
+            coversInFront.Remove(cover);
+            Restack();
+        });
         Restack();
     }
 
     /// <summary>
     /// Of the views that dim the screen, only the front one shows itself: one beneath would peek out around it. Run
-    /// every frame, so a view closed in any way shows the one beneath it again.
+    /// whenever the stack changes: a view brought to the front, a view shown or hidden in any way (closing one hides
+    /// it first), a cover come or gone.
     /// </summary>
-    private void Restack()
+    internal void Restack()
     {
-        var behindFront = coversInFront.Exists(cover => cover.Active);
+        var behindFront = coversInFront.Exists(cover => cover is { Active: true, IsDestroyed: false });
         for (var i = Children.Count - 1; i >= 0; i--)
         {
-            if (Children[i] is BaseView { Active: true, Dims: true } view)
+            if (Children[i] is BaseView { Active: true, IsDestroyed: false, Dims: true } view)
             {
                 view.Cover(behindFront);
                 behindFront |= view.HidesViewsBehind;
