@@ -23,6 +23,7 @@ public sealed partial class SoloStartView : ScreenView
     private readonly Label txtLostTime = Kit.Label("", 40, maxWidth: 160);
     private readonly LanguageStr txtWaiting = Kit.Text(LanguageKey.SOLO_WAITING, 34, 560).Set(text => text.MaxHeight = 96);
     private readonly Node waitClock;
+    private readonly Spinner waitSpinner = new();
     private readonly Curtain aniReady = new();
     private readonly Image goMatchGold = Kit.Icon(Art.Coin, 46);
     private readonly Label txtMatchPrice = Kit.Label("", 34, maxWidth: 150);
@@ -62,7 +63,7 @@ public sealed partial class SoloStartView : ScreenView
         goWaitPanel = new Node().At(0, -210).Hidden().With(
             Kit.Panel(620, 380),
             txtWaiting.At(0, 110),
-            new Spinner().At(0, 20),
+            waitSpinner.At(0, 20),
             waitClock);
         Body.Add(vs, PlayerList[0], PlayerList[1], goStartPanel, goWaitPanel, matchClock, lostClock, shuffle);
         Body.Add(CupFlightNodes());
@@ -416,6 +417,10 @@ public sealed partial class SoloStartView : ScreenView
         txtWaiting.Show(!Cloud.IsReachable ? LanguageKey.SOLO_WAIT_OFFLINE
             : playing ? LanguageKey.SOLO_WAITING : LanguageKey.SOLO_DECIDING);
         waitClock.Active = playing;
+
+        // Without the clock, what is said sits in the middle of the panel.
+        txtWaiting.At(0, playing ? 110 : 60);
+        waitSpinner.At(0, playing ? 20 : -40);
         txtLostTime.Text = GameUitl.GetTimeStr(DuelSettlement.RivalEnd - ServerTime.Now);
     }
 

@@ -411,17 +411,22 @@ public sealed class SoloDuelTests : IDisposable
     }
 
     /// <summary>
-    /// a's network goes down 15 s before the end. Its lobby waits, and says so, not that the rival still plays, also
-    /// two minutes after the rival ended; the player can leave it, and the duel is settled once the network is back.
+    /// a's network goes down 15 s before the end, or 20 s before it, which opens the connection-lost popup. Its lobby
+    /// waits, and says so, not that the rival still plays, also two minutes after the rival ended; the player can
+    /// leave it, and the duel is settled once the network is back.
     /// </summary>
-    [Fact]
-    public void ALobbyWaitingWithoutNetworkSaysSoLetsThePlayerLeaveAndSettlesWhenItIsBack()
+    [Theory]
+    [InlineData(15)]
+    [InlineData(20)]
+    public void ALobbyWaitingWithoutNetworkSaysSoLetsThePlayerLeaveAndSettlesWhenItIsBack(int downBeforeEnd)
     {
         var (a, b) = Pair();
         a.Do(() => GameManager.instance!.UpdateScore(90));
         b.Do(() => GameManager.instance!.UpdateScore(40));
-        WaitTogetherUntil(a, b, 15);
+        WaitTogetherUntil(a, b, downBeforeEnd);
         a.Cloud.Online = false;
+        GameDriver.WaitTogether(2, a, b);
+        Assert.Equal(downBeforeEnd > 15, a.Shows<SoloNetErrorView>());
         WaitTogetherUntil(a, b, -8);
         GameDriver.WaitTogether(120, a, b);
         AssertPaid(b, won: false);
