@@ -68,7 +68,8 @@ public static class DuelSettlement
     public static DateTime RivalDeadline => RivalEnd.AddSeconds(RivalPatience);
 
     /// <summary>The rival is still playing, as far as this game knows: neither ended nor past their clock.</summary>
-    public static bool IsRivalPlaying => Store.SoloRoomData?.Opponent is { IsFinal: false } && ServerTime.Now < RivalEnd;
+    public static bool IsRivalPlaying =>
+        Store.SoloRoomData?.Opponent is { IsFinal: false } && ServerTime.Now < RivalEnd;
 
     private static bool IsGuided => LocalData.SoloID == FireBaseManager.SoloGuideId;
 

@@ -16,7 +16,7 @@ public sealed class DuelVerdict
 
     private DuelVerdict(Dictionary<string, (int Score, bool Won)> players) => this.players = players;
 
-    /// <summary>Whether the player won; a player the verdict does not name, gone from the room before it, lost.</summary>
+    /// <summary>Whether the player won; one the verdict does not name, gone from the room before it, lost.</summary>
     public bool IsWon(string player) => players.TryGetValue(player, out var entry) && entry.Won;
 
     /// <summary>The score the player was judged on; null for a player the verdict does not name.</summary>
@@ -37,9 +37,10 @@ public sealed class DuelVerdict
     /// once it has been waited for. A verdict already there is only read. Runs on the store's thread.
     /// </summary>
     /// <param name="ownEnd">The own record's final fields, the final score among them.</param>
-    /// <param name="rivalWaitedFor">The rival has had its time to write its end, and is not waited for any longer.</param>
+    /// <param name="rivalWaitedFor">The rival has had its time to write its end, and is waited for no longer.</param>
     /// <returns>The room's verdict; null while the rival is still to be waited for, or the room has gone.</returns>
-    public static DuelVerdict? Reach(CloudTransaction transaction, string room, string own, JsonObject ownEnd, bool rivalWaitedFor)
+    public static DuelVerdict? Reach(
+        CloudTransaction transaction, string room, string own, JsonObject ownEnd, bool rivalWaitedFor)
     {
         var document = transaction.Read(room);
         if (!document.Exists)

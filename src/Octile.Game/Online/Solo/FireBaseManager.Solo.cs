@@ -143,7 +143,7 @@ public sealed partial class FireBaseManager
         }
     }
 
-    /// <summary>Tells the room when the own duel's clock runs out, so that the rival knows how long to wait for it.</summary>
+    /// <summary>Tells the room when the own duel's clock runs out, so that the rival knows how long to wait.</summary>
     public void SaveSoloEndAt(DateTime end) => SendOwn(new() { ["EndAt"] = SavedDate.Moment(end) });
 
     /// <summary>

@@ -96,7 +96,8 @@ public sealed class SoloGameScene : OnlineGameScene
     /// </summary>
     public override void ShowGameOverView()
     {
-        var decided = IsTimeUp || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsFinal));
+        var decided = IsTimeUp
+            || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsFinal));
         if (decided)
         {
             Run(ResultOrLobby());
@@ -295,7 +296,7 @@ public sealed class SoloGameScene : OnlineGameScene
         }
     }
 
-    /// <summary>Tells the room this game's end once it has come, and settles the duel once its verdict is known.</summary>
+    /// <summary>Tells the room this game's end once it has come, and settles the duel by its verdict.</summary>
     /// <returns>Whether the duel is settled, or was never held.</returns>
     private static bool SettleWhenDue()
     {
@@ -304,7 +305,7 @@ public sealed class SoloGameScene : OnlineGameScene
         return !FireBaseManager.HasSoloRoom;
     }
 
-    /// <summary>The result as soon as the decided duel's verdict comes; the lobby, which waits on, if it is slow.</summary>
+    /// <summary>The result as soon as the duel's verdict comes; if it is slow, the lobby, which waits on.</summary>
     private IEnumerable<Wait> ResultOrLobby()
     {
         for (var waited = 0f; waited < FinalPatience && !SettleWhenDue(); waited += Stage.DeltaTime)

@@ -22,7 +22,7 @@ public sealed class SoloPlayerData
     /// <summary>1 once the player's game has seen the duel's time run out and written its final score.</summary>
     public int End { get; set; }
 
-    /// <summary>When the player's duel clock runs out, by their device's clock; null while they have not said.</summary>
+    /// <summary>When the player's duel clock runs out, by their device's clock; null until they say.</summary>
     public DateTime? EndAt { get; set; }
 
     public bool IsOver => Over == 1;

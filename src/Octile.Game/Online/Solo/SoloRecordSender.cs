@@ -15,7 +15,7 @@ public sealed class SoloRecordSender
     private (string Room, string Player)? target;
     private bool sending;
 
-    /// <summary>Counts the rooms sent to, so that the answer of a write for a room no longer held changes nothing.</summary>
+    /// <summary>Counts the rooms sent to, so that the answer for a room no longer held changes nothing.</summary>
     private int round;
 
     public void Send(string room, string player, JsonObject fields)

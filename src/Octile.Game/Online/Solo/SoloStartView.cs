@@ -21,7 +21,8 @@ public sealed partial class SoloStartView : ScreenView
     private readonly Node goMatching;
     private readonly Label txtMatchTime = Kit.Label("", 30, maxWidth: 110);
     private readonly Label txtLostTime = Kit.Label("", 40, maxWidth: 160);
-    private readonly LanguageStr txtWaiting = Kit.Text(LanguageKey.SOLO_WAITING, 34, 560).Set(text => text.MaxHeight = 96);
+    private readonly LanguageStr txtWaiting =
+        Kit.Text(LanguageKey.SOLO_WAITING, 34, 560).Set(text => text.MaxHeight = 96);
     private readonly Node waitClock;
     private readonly Spinner waitSpinner = new();
     private readonly Curtain aniReady = new();
@@ -78,7 +79,7 @@ public sealed partial class SoloStartView : ScreenView
 
     private static bool IsBattleOn => DuelSettlement.IsBattleOn;
 
-    /// <summary>A room is held that the store has not shown since the game started: it is not given up unseen.</summary>
+    /// <summary>A room is held that the store has not shown since the start: it is not given up unseen.</summary>
     private static bool IsUnread => FireBaseManager.HasSoloRoom && Store.SoloRoomData is null;
 
     public override void Open()
@@ -424,7 +425,7 @@ public sealed partial class SoloStartView : ScreenView
         txtLostTime.Text = GameUitl.GetTimeStr(DuelSettlement.RivalEnd - ServerTime.Now);
     }
 
-    /// <summary>The held room, now seen, holds no duel: it is given up, as on opening, and a duel can be found.</summary>
+    /// <summary>The held room, now seen, holds no duel: it is given up, as on opening, and one can be found.</summary>
     private void GiveUpUnplayedRoom()
     {
         isLost = false;

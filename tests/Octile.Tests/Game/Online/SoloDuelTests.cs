@@ -350,7 +350,8 @@ public sealed class SoloDuelTests : IDisposable
             b.Step();
         }
 
-        for (var frames = 0; PlayersIn(cloud[FirstRoom]).Count(player => player["Online"].Int == 1) < 1 && frames < 600; frames++)
+        bool AnyReady() => PlayersIn(cloud[FirstRoom]).Any(player => player["Online"].Int == 1);
+        for (var frames = 0; !AnyReady() && frames < 600; frames++)
         {
             a.Step();
         }
@@ -540,11 +541,14 @@ public sealed class SoloDuelTests : IDisposable
         Assert.NotNull(verdict);
         var won = room.Fields.Where(field => PlayerIds.IsPlayerField(field.Name) && field.Value.IsMap)
             .ToDictionary(field => field.Value["Name"].Text!, field => verdict.IsWon(field.Name));
-        Assert.Equal(new Dictionary<string, bool> { ["Duelist1"] = winner == "Duelist1", ["Duelist2"] = winner == "Duelist2" }, won);
+        Assert.Equal(
+            new Dictionary<string, bool> { ["Duelist1"] = winner == "Duelist1", ["Duelist2"] = winner == "Duelist2" },
+            won);
     }
 
     private static IEnumerable<CloudValue> PlayersIn(CloudValue room) =>
-        room.Fields.Where(field => PlayerIds.IsPlayerField(field.Name) && field.Value.IsMap).Select(field => field.Value);
+        room.Fields.Where(field => PlayerIds.IsPlayerField(field.Name) && field.Value.IsMap)
+            .Select(field => field.Value);
 
     private static void Break(GameDriver game, LineFault fault)
     {
