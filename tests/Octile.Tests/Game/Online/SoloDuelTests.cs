@@ -576,8 +576,8 @@ public sealed class SoloDuelTests : IDisposable
     }
 
     /// <summary>
-    /// a has 90 and b 40; the line of <paramref name="stalls"/>, if any, stalls 1.5 s before b's end, and b reaches 100
-    /// a second before it.
+    /// a has 90 and b 40; the line of <paramref name="stalls"/>, if any, stalls or is cut as <paramref name="fault"/>
+    /// says, 1.5 s before b's end, and b reaches 100 a second before it.
     /// </summary>
     private static void ScoreThenStallAcrossTheEnd(
         GameDriver a, GameDriver b, GameDriver? stalls, LineFault fault = LineFault.Stall)
