@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Octile.Game;
 
 /// <summary>What a settled duel came to, as its result shows it.</summary>
@@ -5,20 +7,26 @@ namespace Octile.Game;
 public sealed record SoloDuelResult(bool Won, int Prize, SoloPlayerData? Rival);
 
 /// <summary>
-/// When a duel can be settled, and its settlement. A duel is decided when its time is up or the opponent has ended,
-/// and it is judged on what the opponent finally scored, never on a snapshot that a slow line left behind: it waits
-/// until the room shows the opponent's end, or, for an opponent who never writes one (a game killed or cut off),
-/// until the room has shown this game's own end and the opponent has had time to write theirs. The duel's scene,
-/// its lobby and the home screen all settle through here, so a duel is settled once wherever the player is.
+/// When a duel is settled, and its settlement. A duel of the cloud is settled by its room's verdict and never by this
+/// game's own judgement: once the own game has ended, its end goes to the room, which makes the verdict as soon as
+/// both scores are final, or once the rival, whose end never came, has been waited for. Whatever the line does,
+/// the two games settle one outcome. The duel's scene, its lobby and the home screen all settle through here, so
+/// that a duel is settled once wherever the player is.
 /// </summary>
 public static class DuelSettlement
 {
     /// <summary>
-    /// How long after the end an opponent who does not write their end is waited for. It is long beside a slow line
-    /// (an opponent whose writes stall a few seconds still ends the duel with their own score) and short beside
-    /// a player's patience in the lobby, which shows the wait.
+    /// How long after the end of the rival's duel a rival who does not write their end is waited for. It is long
+    /// beside a slow line (a rival whose writes stall a few seconds still ends the duel with their own score) and
+    /// short beside a player's patience in the lobby, which shows the wait.
     /// </summary>
     public const float RivalPatience = 10;
+
+    /// <summary>
+    /// How much later than this game's own the rival's duel may end and still be waited for, as when the rival's
+    /// lobby saw the start late. A rival's clock far off is not waited for longer than this.
+    /// </summary>
+    public const float LateRivalAllowance = 60;
 
     private static FireBaseManager Store => FireBaseManager.Instance;
 
@@ -27,69 +35,89 @@ public static class DuelSettlement
     /// <summary>Both lobbies have seen both players, and the duel has not been settled.</summary>
     public static bool IsBattleOn => FireBaseManager.HasSoloRoom && Store.SoloRoomData is { BothOnline: true };
 
-    /// <summary>The time is up, or the opponent has ended.</summary>
-    public static bool IsDecided => IsTimeUp || Store.SoloRoomData is { IsPaired: true, Opponent.IsFinal: true };
+    /// <summary>The own game is over: its time is up, or it ran out of moves first.</summary>
+    public static bool IsOwnEnd =>
+        IsTimeUp || Store.SoloOwnOver || Store.SoloRoomData?.PlayerList.FirstOrDefault() is { IsOver: true };
 
-    /// <summary>Both scores are final: the opponent's as the room shows it, and the own one.</summary>
-    public static bool IsFinal
+    /// <summary>
+    /// A duel that was on can be settled: its room holds the verdict, or for the guided duel, whose rival answers on
+    /// this device, the own game is over.
+    /// </summary>
+    public static bool IsDue => IsBattleOn && (IsGuided ? IsOwnEnd : Store.SoloVerdict is not null);
+
+    /// <summary>
+    /// When the rival's duel runs out: as they told the room, when that is later than this game's own end, or else
+    /// with this game's own.
+    /// </summary>
+    public static DateTime RivalEnd
     {
         get
         {
-            if (LocalData.SoloID == FireBaseManager.SoloGuideId)
+            var end = LocalData.SoloEndTime;
+            if (Store.SoloRoomData?.Opponent?.EndAt is { } rivalEnd && rivalEnd > end)
             {
-                // The made-up rival answers on this device.
-                return true;
+                var latest = end.AddSeconds(LateRivalAllowance);
+                end = rivalEnd < latest ? rivalEnd : latest;
             }
 
-            if (Store.SoloRoomData is not { } room)
-            {
-                return false;
-            }
-
-            if (room.Opponent is not { } rival || rival.IsFinal)
-            {
-                return true;
-            }
-
-            // The own end has come back from the room, so the room is seen as it was after the end.
-            return room.PlayerList[0].End == 1 && ServerTime.Now >= LocalData.SoloEndTime.AddSeconds(RivalPatience);
+            return end;
         }
     }
 
-    /// <summary>A duel was on, is decided, and can be judged on its final scores.</summary>
-    public static bool IsDue => IsBattleOn && IsDecided && IsFinal;
+    /// <summary>When a rival who has not written their end is waited for no longer.</summary>
+    public static DateTime RivalDeadline => RivalEnd.AddSeconds(RivalPatience);
 
-    /// <summary>Once the time is up, tells the room this game's end; then whether the duel can be settled.</summary>
+    /// <summary>The rival is still playing, as far as this game knows: neither ended nor past their clock.</summary>
+    public static bool IsRivalPlaying =>
+        Store.SoloRoomData?.Opponent is { IsFinal: false } && ServerTime.Now < RivalEnd;
+
+    private static bool IsGuided => LocalData.SoloID == FireBaseManager.SoloGuideId;
+
+    /// <summary>Once the own game is over, tells the room its end; then whether the duel can be settled.</summary>
     public static bool Poll()
     {
-        if (IsBattleOn && IsTimeUp)
+        if (IsBattleOn && !IsGuided && IsOwnEnd && Store.SoloVerdict is null)
         {
-            Store.SaveSoloEnd();
+            var rival = Store.SoloRoomData!.Opponent;
+            Store.EndSoloDuel(OwnEnd(), ServerTime.Now >= RivalDeadline, rival is null or { IsFinal: true });
         }
 
         return IsDue;
     }
 
-    /// <summary>
-    /// Settles a held duel: a win raises the level and pays its prize, and either way the record forgets the room, in
-    /// one step, so that the duel is settled exactly once however the player leaves afterwards. Unless
-    /// <paramref name="evenIfNotFinal"/>, a duel whose final scores are not yet known is left for later. The room
-    /// stays cached for the result to show.
-    /// </summary>
-    public static void Settle(bool evenIfNotFinal = false)
+    /// <summary>The own game has run out of moves before the time: its end goes to the room at once.</summary>
+    public static void EndOwnGame()
     {
-        if (!FireBaseManager.HasSoloRoom || !(evenIfNotFinal || IsFinal))
+        Store.SoloOwnOver = true;
+        Poll();
+    }
+
+    /// <summary>
+    /// Settles a held duel by its verdict: a win raises the level and pays its prize, and either way the record
+    /// forgets the room, in one step, so that the duel is settled exactly once however the player leaves afterwards.
+    /// A duel without its verdict is left for later. The room stays cached for the result to show.
+    /// </summary>
+    public static void Settle()
+    {
+        if (!IsDue)
         {
             return;
         }
 
-        // The own score is final now, even where the opponent's end decided the duel a moment before this game's
-        // clock ran out. The room is forgotten below, and with it the repeated word of that end, which the opponent
-        // may still be waiting for: it goes once more now, before a won level moves the room's address.
-        Store.SaveSoloEnd();
-
         var room = Store.SoloRoomData;
+        var rival = (room?.Opponent ?? Store.SoloRival)?.Copy();
         var won = IsWon(room);
+        if (Store.SoloVerdict is { } verdict && Store.SoloPlayerId is { } own)
+        {
+            // The result shows the scores the duel was judged on, which a write that came late cannot change.
+            won = verdict.IsWon(own);
+            LocalData.SoloScore = verdict.ScoreOf(own) ?? LocalData.SoloScore;
+            if (rival is not null && verdict.ScoreOf(rival.Id) is { } judged)
+            {
+                rival.Score = judged;
+            }
+        }
+
         var prize = 0;
         if (won)
         {
@@ -99,9 +127,33 @@ public static class DuelSettlement
         }
 
         LocalData.SoloID = "";
-        Store.SoloSettled = new(won, prize, (room?.Opponent ?? Store.SoloRival)?.Copy());
+        Store.SoloSettled = new(won, prize, rival);
     }
 
-    public static bool IsWon(SoloRoomData? room) =>
+    /// <summary>The guided duel's judgement, which its made-up rival lets this game make.</summary>
+    private static bool IsWon(SoloRoomData? room) =>
         room is { IsPaired: true } && LocalData.SoloScore >= room.Opponent!.Score;
+
+    /// <summary>The own record's final fields: the score, and whether the game ran out of moves or of time.</summary>
+    private static JsonObject OwnEnd()
+    {
+        var end = new JsonObject
+        {
+            ["Icon"] = LocalData.Avatar,
+            ["Name"] = LocalData.NickName,
+            ["Level"] = LocalData.SoloLevel,
+            ["Score"] = LocalData.SoloScore,
+        };
+        if (Store.SoloOwnOver)
+        {
+            end["Over"] = 1;
+        }
+
+        if (IsTimeUp)
+        {
+            end["End"] = 1;
+        }
+
+        return end;
+    }
 }

@@ -90,13 +90,17 @@ public sealed class SoloGameScene : OnlineGameScene
         GameUitl.PutEvent("Solo", "event_3", "Revive");
     }
 
-    /// <summary>The result once the duel is decided; otherwise the lobby, which waits for the opponent.</summary>
+    /// <summary>
+    /// The result once the duel is decided and its verdict has come; otherwise the lobby, which waits for the
+    /// opponent, or for the verdict.
+    /// </summary>
     public override void ShowGameOverView()
     {
-        var decided = IsTimeUp || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsOver));
-        if (decided && SettleWhenFinal())
+        var decided = IsTimeUp
+            || (Room is { IsPaired: true } room && (LocalData.SoloLevel == 0 || room.Opponent!.IsFinal));
+        if (decided)
         {
-            OpenResult();
+            Run(ResultOrLobby());
         }
         else
         {
@@ -144,7 +148,7 @@ public sealed class SoloGameScene : OnlineGameScene
         }
 
         StopSolo();
-        FireBaseManager.Instance.SaveSoloPlayer(LocalData.SoloScore, isOver: true);
+        DuelSettlement.EndOwnGame();
         base.AfterCloseDoor();
     }
 
@@ -189,6 +193,7 @@ public sealed class SoloGameScene : OnlineGameScene
     {
         WatchesNetwork = true;
         LocalData.SoloEndTime = ServerTime.Now.AddSeconds(BattleSeconds);
+        FireBaseManager.Instance.SaveSoloEndAt(LocalData.SoloEndTime);
         clockPanel.Active = true;
         UpdateTime();
         battleClock.Every(1, UpdateTime);
@@ -208,12 +213,12 @@ public sealed class SoloGameScene : OnlineGameScene
             CloseOtherView();
             if (NetworkOK || !popupOpen)
             {
-                SettleWhenFinal();
+                SettleWhenDue();
                 Run(TimeUp());
             }
             else
             {
-                FireBaseManager.Instance.CleanSoloData();
+                // The duel is kept: the lobby waits for the line, and the verdict, however long they take.
                 Views.ShowView<SoloStartView>();
                 soloNetErrorView?.Close();
             }
@@ -252,11 +257,11 @@ public sealed class SoloGameScene : OnlineGameScene
         goTimeOver.Active = true;
         goTimeOver.PopIn();
 
-        // The duel is settled the moment what the opponent finally scored is known, while the banner shows or after
-        // it; should that be slow, the lobby waits for it.
+        // The duel is settled the moment its verdict is known, while the banner shows or after it; should that be
+        // slow, the lobby waits for it.
         for (var waited = 0f; waited < TimeOverTime + FinalPatience; waited += Stage.DeltaTime)
         {
-            SettleWhenFinal();
+            SettleWhenDue();
             if (waited >= TimeOverTime && !FireBaseManager.HasSoloRoom)
             {
                 break;
@@ -291,13 +296,31 @@ public sealed class SoloGameScene : OnlineGameScene
         }
     }
 
-    /// <summary>Tells the room this game's end once the time is up, and settles the duel once it can be judged.</summary>
+    /// <summary>Tells the room this game's end once it has come, and settles the duel by its verdict.</summary>
     /// <returns>Whether the duel is settled, or was never held.</returns>
-    private static bool SettleWhenFinal()
+    private static bool SettleWhenDue()
     {
         DuelSettlement.Poll();
         DuelSettlement.Settle();
         return !FireBaseManager.HasSoloRoom;
+    }
+
+    /// <summary>The result as soon as the duel's verdict comes; if it is slow, the lobby, which waits on.</summary>
+    private IEnumerable<Wait> ResultOrLobby()
+    {
+        for (var waited = 0f; waited < FinalPatience && !SettleWhenDue(); waited += Stage.DeltaTime)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (FireBaseManager.HasSoloRoom)
+        {
+            Views.ShowView<SoloStartView>();
+        }
+        else
+        {
+            OpenResult();
+        }
     }
 
     private void OpenResult()

@@ -22,6 +22,9 @@ public sealed class SoloPlayerData
     /// <summary>1 once the player's game has seen the duel's time run out and written its final score.</summary>
     public int End { get; set; }
 
+    /// <summary>When the player's duel clock runs out, by their device's clock; null until they say.</summary>
+    public DateTime? EndAt { get; set; }
+
     public bool IsOver => Over == 1;
 
     /// <summary>The player will write no more: the score is their final one.</summary>
@@ -40,6 +43,7 @@ public sealed class SoloPlayerData
         Over = map["Over"].Int ?? 0,
         Online = map["Online"].Int ?? 0,
         End = map["End"].Int ?? 0,
+        EndAt = map["EndAt"].Text is { } end && SavedDate.Parse(end) is var at && at > DateTime.MinValue ? at : null,
     };
 
     public SoloPlayerData Copy() => (SoloPlayerData)MemberwiseClone();

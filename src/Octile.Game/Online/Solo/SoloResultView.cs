@@ -45,17 +45,20 @@ public sealed class SoloResultView : DialogView
     {
         base.Open();
         var store = FireBaseManager.Instance;
-        // Whatever opens the result has waited for the final scores, or has none to wait for.
-        DuelSettlement.Settle(evenIfNotFinal: true);
-        var room = store.SoloRoomData;
-        var (win, prize, rival) = store.SoloSettled ?? new(DuelSettlement.IsWon(room), 0, room?.Opponent ?? store.SoloRival);
+        // Whatever opens the result has waited for the verdict; a duel that is still without one is not judged here.
+        DuelSettlement.Settle();
+        var (win, prize, rival) = store.SoloSettled ?? new(false, 0, store.SoloRoomData?.Opponent ?? store.SoloRival);
         store.SoloSettled = null;
         GameUitl.PutEvent("Solo", "event_8", GameUitl.GetScoreStrInSolo(LocalData.SoloScore));
         (winPanel.Active, lostPanel.Active, goWin1.Active, goWin2.Active) = (win, !win, win, !win);
         goBigTrophy.Active = LocalData.SoloLevel >= SoloPlayerItem.CupLevel;
         playerList[0].SetData(0);
         playerList[1].ShowRival(rival);
-        store.CleanSoloData();
+        if (!FireBaseManager.HasSoloRoom)
+        {
+            store.CleanSoloData();
+        }
+
         if (prize > 0)
         {
             SoundManager.PlaySound("audio_new_record");

@@ -9,17 +9,23 @@ public sealed class SoloRoomData
 
     public List<SoloPlayerData> PlayerList { get; } = [];
 
+    /// <summary>The duel's outcome, once one of the two games has written it.</summary>
+    public DuelVerdict? Verdict { get; private init; }
+
     public bool IsPaired => PlayerList.Count >= RoomSize;
 
     /// <summary>The opponent, once there is one.</summary>
     public SoloPlayerData? Opponent => PlayerList.ElementAtOrDefault(1);
 
-    /// <summary>Both lobbies have seen both players: the battle is on.</summary>
-    public bool BothOnline => IsPaired && PlayerList[0].IsOnline && PlayerList[1].IsOnline;
+    /// <summary>
+    /// Both lobbies have seen both players: the battle is on. A rival who is no longer in the room after the own
+    /// lobby saw them, which a full room does not let them leave, was in the battle too.
+    /// </summary>
+    public bool BothOnline => PlayerList is [{ IsOnline: true }, { IsOnline: true }] or [{ IsOnline: true }];
 
     public static SoloRoomData Read(CloudValue document, string ownId)
     {
-        var room = new SoloRoomData { RoomId = document["RoomId"].Int ?? 0 };
+        var room = new SoloRoomData { RoomId = document["RoomId"].Int ?? 0, Verdict = DuelVerdict.Read(document) };
         room.PlayerList.AddRange(document.Fields
             .Where(field => PlayerIds.IsPlayerField(field.Name) && field.Value.IsMap)
             .Select(field => SoloPlayerData.Read(field.Name, field.Value))

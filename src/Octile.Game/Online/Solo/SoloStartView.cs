@@ -21,6 +21,10 @@ public sealed partial class SoloStartView : ScreenView
     private readonly Node goMatching;
     private readonly Label txtMatchTime = Kit.Label("", 30, maxWidth: 110);
     private readonly Label txtLostTime = Kit.Label("", 40, maxWidth: 160);
+    private readonly LanguageStr txtWaiting =
+        Kit.Text(LanguageKey.SOLO_WAITING, 34, 560).Set(text => text.MaxHeight = 96);
+    private readonly Node waitClock;
+    private readonly Spinner waitSpinner = new();
     private readonly Curtain aniReady = new();
     private readonly Image goMatchGold = Kit.Icon(Art.Coin, 46);
     private readonly Label txtMatchPrice = Kit.Label("", 34, maxWidth: 150);
@@ -34,6 +38,9 @@ public sealed partial class SoloStartView : ScreenView
     private int iRand;
     private int matchCnt;
     private bool isGoToGaming;
+
+    /// <summary>The lobby opened on a held room that the store has not shown yet, and waits to see it.</summary>
+    private bool awaitsRoom;
     private bool _NetworkOK = true;
 
     public SoloStartView()
@@ -53,11 +60,12 @@ public sealed partial class SoloStartView : ScreenView
             Kit.Pill(170, 50).With(Kit.Icon(Art.Clock, 56).At(-62, 2), txtMatchTime.At(14, 0))).Hidden();
         goBtnShop = Kit.IconButton(Tone.Yellow, Art.Plus, OnClickShop, side: 62).At(290, Kit.HeaderY - 84);
         goStartPanel = new Node().At(0, -210).With(Kit.Panel(620, 380), goNoMatch, goMatching);
+        waitClock = Kit.Pill(220, 64).At(0, -80).With(Kit.Icon(Art.Clock, 66).At(-80, 2), txtLostTime.At(18, 0));
         goWaitPanel = new Node().At(0, -210).Hidden().With(
             Kit.Panel(620, 380),
-            Kit.Text(LanguageKey.SOLO_WAITING, 34, 560).At(0, 110),
-            new Spinner().At(0, 20),
-            Kit.Pill(220, 64).At(0, -80).With(Kit.Icon(Art.Clock, 66).At(-80, 2), txtLostTime.At(18, 0)));
+            txtWaiting.At(0, 110),
+            waitSpinner.At(0, 20),
+            waitClock);
         Body.Add(vs, PlayerList[0], PlayerList[1], goStartPanel, goWaitPanel, matchClock, lostClock, shuffle);
         Body.Add(CupFlightNodes());
         Header.Add(new Ribbon(LanguageKey.SOLO_TITLE, Tone.Orange, 360).At(0, Kit.HeaderY), goBtnShop);
@@ -70,6 +78,9 @@ public sealed partial class SoloStartView : ScreenView
     private static FireBaseManager Store => FireBaseManager.Instance;
 
     private static bool IsBattleOn => DuelSettlement.IsBattleOn;
+
+    /// <summary>A room is held that the store has not shown since the start: it is not given up unseen.</summary>
+    private static bool IsUnread => FireBaseManager.HasSoloRoom && Store.SoloRoomData is null;
 
     public override void Open()
     {
@@ -111,8 +122,9 @@ public sealed partial class SoloStartView : ScreenView
     /// <summary>True when the lobby has handed over to the result.</summary>
     private bool CheckWaitOrStart()
     {
-        if (isPlaying)
+        if (isPlaying || IsUnread)
         {
+            awaitsRoom = !isPlaying;
             goWaitPanel.Active = true;
             goStartPanel.Active = false;
             if (DuelSettlement.Poll())
@@ -301,6 +313,15 @@ public sealed partial class SoloStartView : ScreenView
     private void OnSoloPlayerUpdate()
     {
         isPlaying = IsBattleOn;
+        if (awaitsRoom && !IsUnread)
+        {
+            awaitsRoom = false;
+            if (!isPlaying)
+            {
+                GiveUpUnplayedRoom();
+            }
+        }
+
         if (FireBaseManager.HasSoloRoom && Store.SoloRoomData is { IsPaired: true })
         {
             Store.SetSoloPlayerReady(1);
@@ -357,9 +378,14 @@ public sealed partial class SoloStartView : ScreenView
         StartBattle();
     }
 
-    /// <summary>The curtain falls over the lobby, and the duel's scene opens behind it.</summary>
+    /// <summary>
+    /// The curtain falls over the lobby, and the duel's scene opens behind it. The duel's score starts at nothing
+    /// now, as its fee is taken, so that a game stopped before its scene begins ends the duel with none, and never
+    /// with the score of the duel before.
+    /// </summary>
     private void StartBattle()
     {
+        LocalData.SoloScore = 0;
         canClick = false;
         this.Sequence()
             .Wait(CurtainDelay)
@@ -379,7 +405,7 @@ public sealed partial class SoloStartView : ScreenView
 
     private void UpdateLostTime()
     {
-        // Past the end, the wait is for the opponent's final score.
+        // Past the end, the wait is for the duel's verdict.
         if (DuelSettlement.Poll())
         {
             lostClock.CancelCalls();
@@ -387,7 +413,26 @@ public sealed partial class SoloStartView : ScreenView
             return;
         }
 
-        txtLostTime.Text = GameUitl.GetTimeStr(LocalData.SoloEndTime - ServerTime.Now);
+        // Says what is true: the rival plays on, the line is down, or the result is on its way.
+        var playing = Cloud.IsReachable && !IsUnread && DuelSettlement.IsRivalPlaying;
+        txtWaiting.Show(!Cloud.IsReachable ? LanguageKey.SOLO_WAIT_OFFLINE
+            : playing ? LanguageKey.SOLO_WAITING : LanguageKey.SOLO_DECIDING);
+        waitClock.Active = playing;
+
+        // Without the clock, what is said sits in the middle of the panel.
+        txtWaiting.At(0, playing ? 110 : 60);
+        waitSpinner.At(0, playing ? 20 : -40);
+        txtLostTime.Text = GameUitl.GetTimeStr(DuelSettlement.RivalEnd - ServerTime.Now);
+    }
+
+    /// <summary>The held room, now seen, holds no duel: it is given up, as on opening, and one can be found.</summary>
+    private void GiveUpUnplayedRoom()
+    {
+        isLost = false;
+        lostClock.CancelCalls();
+        (goWaitPanel.Active, goStartPanel.Active) = (false, true);
+        GiveUpRoom();
+        UpdateMatching(false);
     }
 
     private void OpenResult()
@@ -409,7 +454,7 @@ public sealed partial class SoloStartView : ScreenView
 
     private void OnDestroyed()
     {
-        if (!IsBattleOn && !isGoToGaming)
+        if (!IsBattleOn && !isGoToGaming && !IsUnread)
         {
             GiveUpRoom();
         }

@@ -244,16 +244,7 @@ public sealed class SoloDuelTests : IDisposable
     public void ADuelStoppedAfterItsFeeIsDecidedAndItsWinPaidOnceWhereverThePlayerGoes(DuelStop stop, int daysLater)
     {
         var (a, b) = (Start(seed: 1, level: 1), Start(seed: 2, level: 1));
-        a.Tap(LanguageKey.SOLO_FIND);
-        GameDriver.WaitTogether(1, a, b);
-        b.Tap(LanguageKey.SOLO_FIND);
-        for (var frames = 0; a.Do(() => LocalData.Gold) == 1000 && frames < 600; frames++)
-        {
-            a.Step();
-            b.Step();
-        }
-
-        Assert.Equal(950, a.Do(() => LocalData.Gold));
+        UntilTheFee(a, b);
         GameDriver.WaitTogether(stop switch
         {
             DuelStop.KillInTheCurtain => 0.5f,
@@ -274,6 +265,218 @@ public sealed class SoloDuelTests : IDisposable
         a.Open<SoloStartView>();
         a.Wait(3);
         AssertPaid(a, won: true);
+    }
+
+    /// <summary>
+    /// The save holds the 500 of the last duel when the game is stopped in the lobby's curtain, its fee taken and the
+    /// duel's scene not yet begun. The rival makes 100; the stopped game comes back after the end and ends the duel
+    /// with nothing, not with the 500 it never made this time.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameStoppedInTheCurtainEndsItsDuelWithNoScoreNotThatOfTheDuelBefore(bool killed)
+    {
+        var (a, b) = (Start(seed: 1, level: 1, lastScore: 500), Start(seed: 2, level: 1));
+        UntilTheFee(a, b);
+        GameDriver.WaitTogether(0.5f, a, b);
+        Assert.IsNotType<SoloGameScene>(a.Game.Scene);
+        a.Restart(killed, meanwhile: () =>
+        {
+            b.WaitFor<SoloGameScene>(seconds: 5);
+            b.Wait(5);
+            b.Do(() => GameManager.instance!.UpdateScore(100));
+            GameDriver.WaitTogether(PastTheClock + DuelSettlement.RivalPatience + 1, b);
+            a.Now = b.Now;
+        });
+        a.Wait(4);
+
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
+        AssertVerdict(winner: "Duelist2");
+    }
+
+    /// <summary>
+    /// a has 90 and b 40; one line goes down 1.5 s before b's end, cut (writes fail) or stalled, and b reaches 100 a
+    /// second before the end. The line comes back so long after the end. Whatever the line does, the room's one
+    /// verdict decides, and both games settle by it: b's 100 counts if it reaches the room within the rival's
+    /// patience, and b, cut off longer than that, is judged on what the room held of it.
+    /// </summary>
+    [Theory]
+    [InlineData(LineFault.Cut, false, 2, false)]
+    [InlineData(LineFault.Cut, false, 3.5f, false)]
+    [InlineData(LineFault.Cut, false, 6, false)]
+    [InlineData(LineFault.Cut, false, 12, true)]
+    [InlineData(LineFault.Cut, false, 30, true)]
+    [InlineData(LineFault.Stall, false, 12, true)]
+    [InlineData(LineFault.Stall, false, 30, true)]
+    [InlineData(LineFault.Cut, true, 3.5f, false)]
+    [InlineData(LineFault.Cut, true, 12, false)]
+    [InlineData(LineFault.Cut, true, 30, false)]
+    [InlineData(LineFault.Stall, true, 12, false)]
+    [InlineData(LineFault.Stall, true, 30, false)]
+    public void ADuelWhoseLineIsDownAcrossTheEndHasOneWinnerByTheRoomsVerdict(
+        LineFault fault, bool playersLine, float backAfterEnd, bool firstWins)
+    {
+        var (a, b) = Pair();
+        var down = playersLine ? a : b;
+        ScoreThenStallAcrossTheEnd(a, b, stalls: down, fault);
+        WaitTogetherUntil(b, a, -backAfterEnd);
+        (down.Cloud.Stalled, down.Cloud.Online) = (false, true);
+        GameDriver.WaitTogether(8, a, b);
+
+        AssertPaid(a, firstWins);
+        AssertPaid(b, !firstWins);
+        Assert.True(a.Shows<SoloResultView>() && b.Shows<SoloResultView>());
+        Assert.Contains(LanguageManager.GetText(firstWins ? LanguageKey.SOLO_WIN : LanguageKey.SOLO_LOSE), a.Texts);
+        Assert.Contains(LanguageManager.GetText(firstWins ? LanguageKey.SOLO_LOSE : LanguageKey.SOLO_WIN), b.Texts);
+        AssertVerdict(winner: firstWins ? "Duelist1" : "Duelist2");
+    }
+
+    /// <summary>
+    /// a's line stalls for 15 s just after both lobbies are ready, so that a's duel starts 15 s after b's. b makes
+    /// 100 a second before its end; a, at 90 then, makes 130 a second before its own: a's duel was still running, and
+    /// is waited for, and a wins, for both games.
+    /// </summary>
+    [Fact]
+    public void DuelsStartedFifteenSecondsApartByAStalledLobbyHaveOneWinner()
+    {
+        var (a, b) = (Start(seed: 1, level: 1), Start(seed: 2, level: 1));
+        a.Tap(LanguageKey.SOLO_FIND);
+        GameDriver.WaitTogether(1, a, b);
+        b.Tap(LanguageKey.SOLO_FIND);
+        for (var frames = 0; PlayersIn(cloud[FirstRoom]).Count() < 2 && frames < 600; frames++)
+        {
+            b.Step();
+        }
+
+        bool AnyReady() => PlayersIn(cloud[FirstRoom]).Any(player => player["Online"].Int == 1);
+        for (var frames = 0; !AnyReady() && frames < 600; frames++)
+        {
+            a.Step();
+        }
+
+        a.Cloud.Stalled = true;
+        b.WaitFor<SoloGameScene>(seconds: 5);
+        GameDriver.WaitTogether(15, a, b);
+        Assert.IsNotType<SoloGameScene>(a.Game.Scene);
+        a.Cloud.Stalled = false;
+        a.WaitFor<SoloGameScene>(seconds: 5);
+        GameDriver.WaitTogether(5, a, b);
+
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(b, a, 1);
+        b.Do(() => GameManager.instance!.UpdateScore(60));
+        WaitTogetherUntil(a, b, 1);
+        Assert.True(a.Do(() => (LocalData.SoloEndTime - ServerTime.Now).TotalSeconds) < 2);
+        a.Do(() => GameManager.instance!.UpdateScore(40));
+        GameDriver.WaitTogether(PastTheClock, a, b);
+
+        AssertPaid(a, won: true);
+        AssertPaid(b, won: false);
+        AssertVerdict(winner: "Duelist1");
+    }
+
+    /// <summary>
+    /// a leads 90 to 40 and is killed 10 s before the end. It starts again after the end on a store that does not
+    /// answer yet, slow or out of reach, and the player opens the duel's lobby: the held room is not given up unseen,
+    /// and once the store answers, the won duel is settled by its verdict, with its level and prize.
+    /// </summary>
+    [Theory]
+    [InlineData(LineFault.Stall)]
+    [InlineData(LineFault.Cut)]
+    public void ADuelHeldOnAStoreThatHasNotAnsweredIsKeptAndSettledByItsVerdict(LineFault fault)
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(a, b, 10);
+        a.Restart(killed: true, meanwhile: () =>
+        {
+            GameDriver.WaitTogether(30, b);
+            a.Now = b.Now;
+            Break(a, fault);
+        });
+        a.Wait(3);
+        a.Open<SoloStartView>();
+        a.Wait(3);
+        Assert.NotEqual("", a.Do(() => LocalData.SoloID));
+        Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.SOLO_FIND), a.Texts);
+
+        (a.Cloud.Stalled, a.Cloud.Online) = (false, true);
+        a.Wait(5);
+        AssertPaid(a, won: true);
+        AssertPaid(b, won: false);
+        Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)));
+    }
+
+    /// <summary>
+    /// a's network goes down 15 s before the end, or 20 s before it, which opens the connection-lost popup. Its lobby
+    /// waits, and says so, not that the rival still plays, also two minutes after the rival ended; the player can
+    /// leave it, and the duel is settled once the network is back.
+    /// </summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(20)]
+    public void ALobbyWaitingWithoutNetworkSaysSoLetsThePlayerLeaveAndSettlesWhenItIsBack(int downBeforeEnd)
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        WaitTogetherUntil(a, b, downBeforeEnd);
+        a.Cloud.Online = false;
+        GameDriver.WaitTogether(2, a, b);
+        Assert.Equal(downBeforeEnd > 15, a.Shows<SoloNetErrorView>());
+        WaitTogetherUntil(a, b, -8);
+        GameDriver.WaitTogether(120, a, b);
+        AssertPaid(b, won: false);
+        Assert.True(a.Shows<SoloStartView>());
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_WAIT_OFFLINE), a.Texts);
+        Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.SOLO_WAITING), a.Texts);
+
+        a.PressBack();
+        a.Wait(2);
+        Assert.IsType<HomeScene>(a.Game.Scene);
+        a.Cloud.Online = true;
+        a.Wait(5);
+        AssertPaid(a, won: true);
+        Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)));
+    }
+
+    /// <summary>
+    /// The rival's game is of the build before the verdict, or was lost for good: it writes its end and no verdict,
+    /// or nothing at all. The duel still ends, by the verdict the player's game writes: at once on the rival's end,
+    /// or once the rival has been waited for.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADuelAgainstARivalThatWritesNoVerdictStillEndsByOne(bool rivalWritesItsEnd)
+    {
+        var (a, b) = Pair();
+        a.Do(() => GameManager.instance!.UpdateScore(90));
+        b.Do(() => GameManager.instance!.UpdateScore(40));
+        GameDriver.WaitTogether(2, a, b);
+        var rival = SeatOf(b);
+        a.WaitUntil(() => DuelSettlement.IsTimeUp, PastTheClock);
+        if (rivalWritesItsEnd)
+        {
+            var room = JsonNode.Parse(cloud[FirstRoom].ToString())!.AsObject();
+            (room[rival]!["Score"], room[rival]!["End"]) = (100, 1);
+            cloud.Write(FirstRoom, room.ToJsonString());
+        }
+
+        a.Wait(rivalWritesItsEnd ? 3 : DuelSettlement.RivalPatience + 2);
+        AssertPaid(a, won: !rivalWritesItsEnd);
+        Assert.True(a.Shows<SoloResultView>());
+        AssertVerdict(winner: rivalWritesItsEnd ? "Duelist2" : "Duelist1");
+    }
+
+    public enum LineFault
+    {
+        Stall,
+        Cut,
     }
 
     public enum DuelStop
@@ -315,10 +518,55 @@ public sealed class SoloDuelTests : IDisposable
         return (a, b);
     }
 
-    private GameDriver Start(int seed, int level, bool online = true)
+    /// <summary>Both look for a duel, and play until a has paid its fee: the curtain falls over a's lobby.</summary>
+    private static void UntilTheFee(GameDriver a, GameDriver b)
+    {
+        a.Tap(LanguageKey.SOLO_FIND);
+        GameDriver.WaitTogether(1, a, b);
+        b.Tap(LanguageKey.SOLO_FIND);
+        for (var frames = 0; a.Do(() => LocalData.Gold) == 1000 && frames < 600; frames++)
+        {
+            a.Step();
+            b.Step();
+        }
+
+        Assert.Equal(950, a.Do(() => LocalData.Gold));
+    }
+
+    /// <summary>The room holds the one verdict, and it names the winner, of the two players by their names.</summary>
+    private void AssertVerdict(string winner)
+    {
+        var room = cloud[FirstRoom];
+        var verdict = DuelVerdict.Read(room);
+        Assert.NotNull(verdict);
+        var won = room.Fields.Where(field => PlayerIds.IsPlayerField(field.Name) && field.Value.IsMap)
+            .ToDictionary(field => field.Value["Name"].Text!, field => verdict.IsWon(field.Name));
+        Assert.Equal(
+            new Dictionary<string, bool> { ["Duelist1"] = winner == "Duelist1", ["Duelist2"] = winner == "Duelist2" },
+            won);
+    }
+
+    private static IEnumerable<CloudValue> PlayersIn(CloudValue room) =>
+        room.Fields.Where(field => PlayerIds.IsPlayerField(field.Name) && field.Value.IsMap)
+            .Select(field => field.Value);
+
+    private static void Break(GameDriver game, LineFault fault)
+    {
+        if (fault == LineFault.Cut)
+        {
+            game.Cloud.Online = false;
+        }
+        else
+        {
+            game.Cloud.Stalled = true;
+        }
+    }
+
+    private GameDriver Start(int seed, int level, bool online = true, int lastScore = 0)
     {
         var setup = new GameSetup { Seed = seed, Cloud = cloud, StartOnline = online }.WithAllEvents();
         setup.Save.SetInt(DataName.SOLO_LEVEL, level);
+        setup.Save.SetInt(DataName.SOLO_SCORE, lastScore);
         setup.Save.SetInt(DataName.SOLO_STATUS, 3);
         var game = GameDriver.Start(setup);
         games.Add(game);
@@ -328,15 +576,20 @@ public sealed class SoloDuelTests : IDisposable
     }
 
     /// <summary>
-    /// a has 90 and b 40; the line of <paramref name="stalls"/>, if any, stalls 1.5 s before b's end, and b reaches 100
-    /// a second before it.
+    /// a has 90 and b 40; the line of <paramref name="stalls"/>, if any, stalls or is cut as <paramref name="fault"/>
+    /// says, 1.5 s before b's end, and b reaches 100 a second before it.
     /// </summary>
-    private static void ScoreThenStallAcrossTheEnd(GameDriver a, GameDriver b, GameDriver? stalls)
+    private static void ScoreThenStallAcrossTheEnd(
+        GameDriver a, GameDriver b, GameDriver? stalls, LineFault fault = LineFault.Stall)
     {
         a.Do(() => GameManager.instance!.UpdateScore(90));
         b.Do(() => GameManager.instance!.UpdateScore(40));
         WaitTogetherUntil(b, a, 1.5f);
-        stalls?.Cloud.Stalled = true;
+        if (stalls is not null)
+        {
+            Break(stalls, fault);
+        }
+
         WaitTogetherUntil(b, a, 1);
         b.Do(() => GameManager.instance!.UpdateScore(60));
     }

@@ -79,6 +79,12 @@ public sealed class RoomShots : IGallerySection
             game.Wait(1);
         }, setup => Duel(setup, 640, 0)),
         new("rooms/duel-waiting", game => game.Open<SoloStartView>(), setup => Duel(setup, 1240, 0, ended: false)),
+        new("rooms/duel-deciding", game => game.Open<SoloStartView>(), setup => Duel(setup, 1180, 0, timeUp: true)),
+        new("rooms/duel-waiting-offline", game => game.Open<SoloStartView>(), setup =>
+        {
+            Duel(setup, 1180, 0, timeUp: true);
+            setup.StartOnline = false;
+        }),
         new("rooms/duel-net-error", game =>
         {
             game.Play(GameType.Solo);
@@ -89,13 +95,14 @@ public sealed class RoomShots : IGallerySection
         new("rooms/duel-win", game =>
         {
             game.Play(GameType.Solo);
-            game.Do(() => LocalData.SoloScore = 1480);
+            Judge(game, 1480, 1210);
             game.Open<SoloResultView>();
             game.Wait(2.2f);
         }, setup => Duel(setup, 1210, 0)),
         new("rooms/duel-lose", game =>
         {
             game.Play(GameType.Solo);
+            Judge(game, 980, 1210);
             game.Open<SoloResultView>();
         }, setup => Duel(setup, 1210, 0)),
         new("rooms/duel-trophy", game => OpenAndWait<SoloTrophyView>(game, 0.8f), setup => Duelist(setup, 4)),
@@ -150,6 +157,19 @@ public sealed class RoomShots : IGallerySection
         ["Rank"] = rank,
     };
 
+    /// <summary>The duel's verdict comes into its room, as the game that ends it last writes it.</summary>
+    private static void Judge(GameDriver game, int ownScore, int rivalScore)
+    {
+        var room = JsonNode.Parse(game.Setup.Cloud[DuelRoom].ToString())!.AsObject();
+        room[DuelVerdict.Field] = new JsonObject
+        {
+            [Own] = new JsonObject { ["Score"] = ownScore, ["Won"] = ownScore >= rivalScore ? 1 : 0 },
+            ["Player101"] = new JsonObject { ["Score"] = rivalScore, ["Won"] = rivalScore >= ownScore ? 1 : 0 },
+        };
+        game.Setup.Cloud.Write(DuelRoom, room.ToJsonString());
+        game.Wait(0.2f);
+    }
+
     private static void Duelist(GameSetup setup, int level)
     {
         Open(setup);
@@ -157,7 +177,9 @@ public sealed class RoomShots : IGallerySection
         setup.Save.SetInt(DataName.SOLO_STATUS, 3);
     }
 
-    private static void Duel(GameSetup setup, int rivalScore, int over, bool ended = true)
+    /// <param name="ended">The own game has run out of moves, or the time; else it plays on.</param>
+    /// <param name="timeUp">The duel's time ran out a few seconds ago.</param>
+    private static void Duel(GameSetup setup, int rivalScore, int over, bool ended = true, bool timeUp = false)
     {
         Duelist(setup, level: 6);
         var rival = new JsonObject
@@ -180,9 +202,15 @@ public sealed class RoomShots : IGallerySection
             ["Over"] = ended ? 0 : 1,
             ["Online"] = 1,
         };
-        setup.Cloud.Write(DuelRoom, new JsonObject { ["RoomId"] = 1, [Own] = own, ["Player101"] = rival }.ToJsonString());
+        var room = new JsonObject { ["RoomId"] = 1, [Own] = own, ["Player101"] = rival };
+        if (timeUp)
+        {
+            own["End"] = 1;
+        }
+
+        setup.Cloud.Write(DuelRoom, room.ToJsonString());
         setup.Save.SetString(DataName.SOLO_ID, $"{Today}|room1|{Own}");
-        setup.Save.SetString(DataName.SOLO_END_TIME, "2025-01-14T12:02:10");
+        setup.Save.SetString(DataName.SOLO_END_TIME, timeUp ? "2025-01-14T11:59:56" : "2025-01-14T12:02:10");
         setup.Save.SetInt(DataName.SOLO_SCORE, 1240);
     }
 }
