@@ -34,6 +34,7 @@ public static partial class Earnings
                 WatchAdBehind(game, "ad");
             },
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.SavedAdventureSingles.By(3)],
             ShownFor = 1,

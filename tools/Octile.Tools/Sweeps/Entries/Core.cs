@@ -59,6 +59,7 @@ public static partial class Earnings
                 WatchAdBehind(game, "ad");
             },
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.SavedSingles.By(3)],
             ShownFor = 1,

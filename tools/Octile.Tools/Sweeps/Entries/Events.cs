@@ -3,6 +3,14 @@ namespace Octile.Tools;
 /// <summary>The dated events' flows: the ladders, the calendar, the wheel, the pumpkins and the shop.</summary>
 public static partial class Earnings
 {
+    private static readonly Holding GoldOffersLeft =
+        new("gold-for-an-ad offers left today", () => LocalData.GetGoldByAdToday, Lasts.ForTheDay);
+
+    private static readonly Holding SignedToday =
+        new("calendar claimed today", () => LocalData.HasSignToday ? 1 : 0, Lasts.ForTheDay);
+
+    private static readonly Holding CalendarDay = new("calendar day", () => LocalData.SignCount, Lasts.ForTheDay);
+
     /// <summary>The ladders, the calendar, the wheel, the pumpkins and the shop.</summary>
     private static IReadOnlyList<Earning> Events =>
     [
@@ -11,8 +19,10 @@ public static partial class Earnings
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchAdFrom<WeeklyView>(game, "ad"),
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
+            ReadAcrossTheEnd = [Holding.Rotations],
             Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
             ShownFor = 6,
             Again = Again.SecondAd("ad"),
@@ -22,8 +32,10 @@ public static partial class Earnings
             Setup = () => new GameSetup { Date = CandyTuesday }.WithAds(),
             Reach = game => WatchAdFrom<EverlastingTreasureView>(game, "ad"),
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
+            ReadAcrossTheEnd = [Holding.Gold, Holding.Rotations],
             ShownFor = 2,
             Again = Again.SecondAd("ad"),
         },
@@ -32,8 +44,10 @@ public static partial class Earnings
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchAdFrom<ShopView>(game, "ad", shop => shop.Open(needShowRevive: false)),
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
+            ReadAcrossTheEnd = [GoldOffersLeft],
             ShownFor = 2,
             Again = Again.SecondAd("ad"),
         },
@@ -51,8 +65,10 @@ public static partial class Earnings
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchAdFrom<SignView>(game, LanguageKey.Sign_Double),
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(60), Holding.SignedDays.By(1)],
+            ReadAcrossTheEnd = [SignedToday, CalendarDay],
             ShownFor = 4,
             Return = game => ComeBackTo<SignView>(game, view => view.canClose),
         },
@@ -83,10 +99,47 @@ public static partial class Earnings
                 WatchAdFrom<CircleView>(game, "spin-ad");
             },
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
             ShownFor = 7,
             Again = Again.SecondAd("spin-ad"),
+        },
+        new("fifth wheel spin for an ad, and the chest it opens")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game =>
+            {
+                game.Do(() => LocalData.SpinCountToday = CircleView.AllSpun - 1);
+                WatchAdFrom<CircleView>(game, "spin-ad");
+            },
+            Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
+            ReachesTheGame = AdAnswer,
+            // The day's spins count the chest's opening as well.
+            Grant = [Holding.Spins.By(2), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 11,
+
+            // The prize panel waits for Collect, after which the chest opens and waits for it too.
+            Return = game =>
+            {
+                var view = game.View<CircleView>() ?? game.Open<CircleView>();
+                var collect = LanguageManager.GetText(LanguageKey.WORD_COLLECT);
+                for (var panels = 0; panels < 2; panels++)
+                {
+                    game.WaitUntil(
+                        () => view.IsDestroyed || view.canClose || game.Texts.Contains(collect), seconds: 10);
+                    if (view.IsDestroyed || !game.Texts.Contains(collect))
+                    {
+                        break;
+                    }
+
+                    game.Tap(LanguageKey.WORD_COLLECT);
+                    game.Wait(3);
+                }
+
+                game.WaitUntil(() => view.IsDestroyed || view.canClose, seconds: 10);
+            },
         },
         new("wheel bonus after the fifth spin")
         {

@@ -57,6 +57,7 @@ public static partial class Earnings
                 WatchAdBehind(game, "ad");
             },
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.MergeBoxes.By(Globals.MERGE_LOOK_AD_REWARD)],
             ShownFor = 3,

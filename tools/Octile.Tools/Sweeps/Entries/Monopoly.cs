@@ -55,6 +55,7 @@ public static partial class Earnings
                 WatchAdBehind(game, "ad");
             },
             Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
             Grant = [Holding.Dice.By(Globals.MonopolyLookADGetDice)],
             ShownFor = 3,
@@ -144,6 +145,7 @@ public static partial class Earnings
                 }
             },
             Earn = MiniGamePrizeShown,
+            UnderWay = MiniGameInPlay,
             Collect = ClaimMiniGamePrize,
             Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
             Grant = [PassMoney.AsPlayed],
@@ -180,6 +182,7 @@ public static partial class Earnings
                 }
             },
             Earn = MiniGamePrizeShown,
+            UnderWay = MiniGameInPlay,
             Collect = ClaimMiniGamePrize,
             Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
             Grant = [PassMoney.AsPlayed],
@@ -232,6 +235,10 @@ public static partial class Earnings
             game.Wait(3);
         }
     }
+
+    /// <summary>A mini-game shows, in play or counting up its prize.</summary>
+    private static bool MiniGameInPlay(GameDriver game) =>
+        game.Shows<TreasureHouseView>() || game.Shows<ShootBubbleView>() || game.Shows<MiniGameSettleBoard>();
 
     /// <summary>The first frame of a mini-game's prize panel, which counts the prize up as won.</summary>
     private static void MiniGamePrizeShown(GameDriver game) =>

@@ -26,6 +26,34 @@ public static partial class Earnings
             Return = GoHome,
             Online = true,
         },
+        new("week's place, passed by a rival a second before the week's end")
+        {
+            // Ann first with 900, the game open on its home screen; a second before the week's end the second place
+            // makes 1500 in the store. The week pays the second place, read after its end.
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                SeatAnn(game, place: 1, score: 900);
+                game.Restart();
+            },
+            Earn = game =>
+            {
+                var end = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
+                game.Now = end.AddSeconds(-1);
+                var week = GameUitl.GetWeekIndex(game.Setup.Date);
+                var second = $"{week}/0/1/2";
+                game.Setup.Cloud.Write(
+                    RankTree.EntryPath(second),
+                    $$"""{"uid":"{{second}}","name":"Bob","score":1500,"avatar":1,"frame":0}""");
+                game.Wait(1.5f);
+            },
+
+            // Gold that the next week's end pays again for its own place, so that end is no stop here.
+            Grant = [new Holding("gold", () => LocalData.Gold, Lasts.ForTheWeek).By(300)],
+            ShownFor = 5,
+            Return = GoHome,
+            Online = true,
+        },
         new("ended week's place, with points made after its end")
         {
             // Fifth of thirty in a candy week whose free rung is taken, a classic game open as the week ends.
@@ -61,15 +89,16 @@ public static partial class Earnings
     ];
 
     /// <summary>
-    /// Ann, with 400 points this week, at a place of a leaderboard group of thirty, her free candy rung taken.
+    /// Ann, with 400 points this week or as many as given, at a place of a leaderboard group of thirty, her free
+    /// candy rung taken.
     /// </summary>
-    private static void SeatAnn(GameDriver game, int place)
+    private static void SeatAnn(GameDriver game, int place, int score = 400)
     {
         var week = GameUitl.GetWeekIndex(game.Setup.Date);
-        RankGroup.Seed(game.Setup, players: 30, ownPlace: place, week, ownScore: 400);
+        RankGroup.Seed(game.Setup, players: 30, ownPlace: place, week, ownScore: score);
         game.Do(() =>
         {
-            (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", 400);
+            (LocalData.NickName, LocalData.ClassicBestScoreWeek) = ("Ann", score);
             LocalData.EverlastingTreasureCnt = 1;
         });
     }

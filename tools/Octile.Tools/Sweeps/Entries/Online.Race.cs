@@ -19,6 +19,7 @@ public static partial class Earnings
 
             // The full room reaches the lobby in the next frame, which takes the fee and starts the countdown.
             Earn = game => game.Step(),
+            OnTheStoresWord = true,
             Grant = [Holding.Gold.By(-100), new Holding("races started", () => LocalData.MatchGuide).By(1)],
             ShownFor = 6,
             Online = true,
@@ -36,6 +37,7 @@ public static partial class Earnings
                 game.Do(() => LocalData.MatchScore = Globals.MATCH_TARGET_SCORE - 1);
             },
             Earn = game => new Bot(game).PlayUntil(() => LocalData.MatchScore >= Globals.MATCH_TARGET_SCORE),
+            UnderWay = game => game.Game.Scene is MatchGameScene,
             Grant = [Holding.Gold.By(200)],
             ShownFor = 6,
             Return = ComeBackToRace,

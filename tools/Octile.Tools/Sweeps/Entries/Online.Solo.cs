@@ -10,15 +10,9 @@ public static partial class Earnings
     [
         AgainstADuelRival("duel fee", Holding.Gold.By(-50)) with
         {
-            Reach = game =>
-            {
-                FindDuel(game);
-                Rivals.Of(game).Along(
-                    game, () => game.Do(() => FireBaseManager.Instance.SoloRoomData?.IsPaired == true));
-            },
-
-            // The rival's word that it is ready: the duel starts, and its fee is taken.
-            Earn = game => Rivals.Of(game).Along(game, () => game.Do(() => LocalData.Gold) < 1000),
+            Reach = FindDuelUntilPaired,
+            Earn = FeeTaken,
+            OnTheStoresWord = true,
             ShownFor = 5,
         },
         AgainstADuelRival("duel prize", Holding.Gold.By(100), DuelLevel.By(1)) with
@@ -29,6 +23,7 @@ public static partial class Earnings
                 game.Do(() => GameManager.instance!.UpdateScore(5000));
             },
             Earn = DuelTimeUp,
+            UnderWay = DuelRunning,
             RivalGrant = [Holding.Gold.By(0), DuelLevel.By(0)],
             ShownFor = 7,
         },
@@ -58,6 +53,80 @@ public static partial class Earnings
                     game, () => game.Texts.Contains("00:00") && rival.Texts.Contains("00:00"), seconds: 3);
             },
             RivalGrant = [Holding.Gold.By(100), DuelLevel.By(1)],
+            UnderWay = DuelRunning,
+            ShownFor = 7,
+        },
+        // The fee is taken as both are ready; a second later the lobby's curtain closes, and a second and a half after
+        // that the duel's scene begins. A game stopped before then has scored nothing in this duel, whatever its save
+        // still holds of its last one, and the rival's 100 wins.
+        AgainstADuelRival(
+            "duel lost by a game stopped in the lobby's curtain, its save holding its last duel's score",
+            Holding.Gold.AsPlayed,
+            DuelLevel.AsPlayed) with
+        {
+            Setup = () => Saved(DuelSetup(), (DataName.SOLO_SCORE, 500)),
+            Reach = FindDuelUntilPaired,
+            Earn = FeeTaken,
+            OnTheStoresWord = true,
+            RivalGrant = [Holding.Gold.AsPlayed, DuelLevel.AsPlayed],
+            ShownFor = 3,
+            Return = game =>
+            {
+                // Past the rival's count-down, however long ago its duel began.
+                var rival = Rivals.Of(game).Games.First();
+                Rivals.Of(game).Along(game, () => rival.Game.Scene is SoloGameScene, seconds: 15);
+                Together(game, 4);
+                rival.Do(() => GameManager.instance!.UpdateScore(100));
+                if (game.Game.Scene is SoloGameScene)
+                {
+                    game.Do(() => GameManager.instance!.UpdateScore(40));
+                }
+
+                DuelTimeUpForBoth(game);
+                Together(game, SettleSeconds);
+                if (game.Game.Scene is not SoloGameScene)
+                {
+                    GoHome(game);
+                    game.Open<SoloStartView>();
+                }
+            },
+        },
+        // The player's line stalls just after both are ready, so that its duel starts 15 s after the rival's, which
+        // has ended and waited for the player before the player's last second, in which it scores past the rival.
+        AgainstADuelRival(
+            "duel won in the last second of a game whose lobby stalled 15 s after both were ready",
+            Holding.Gold.By(100),
+            DuelLevel.By(1)) with
+        {
+            Reach = game =>
+            {
+                var rival = Rivals.Of(game).Games.First();
+                FindDuelUntilPaired(game);
+                var (link, answers) = (game.Cloud, game.Game.Time + LobbyStall);
+                link.Stalled = true;
+                game.AfterStep = () => link.Stalled &= game.Game.Time < answers;
+                Rivals.Of(game).Along(game, () => rival.Texts.Any(text => text.StartsWith("02:")), seconds: 15);
+                rival.Do(() => GameManager.instance!.UpdateScore(100));
+                Rivals.Of(game).Along(game, () => game.Texts.Any(text => text.StartsWith("02:")), seconds: 30);
+                game.Do(() => GameManager.instance!.UpdateScore(40));
+                Together(game, 0.5f);
+
+                // The rival's time runs out, and it waits for the player as long as it does.
+                rival.Now += rival.Do(() => LocalData.SoloEndTime - ServerTime.Now);
+                game.Now = rival.Now > game.Now ? rival.Now : game.Now;
+                Together(game, DuelSettlement.RivalPatience + 1);
+                var left = game.Do(() => LocalData.SoloEndTime - ServerTime.Now) - TimeSpan.FromSeconds(1);
+                game.Now += left > TimeSpan.Zero ? left : TimeSpan.Zero;
+            },
+
+            // A second before its own end, the player's 100 take it past the rival's 100.
+            Earn = game =>
+            {
+                game.Do(() => GameManager.instance!.UpdateScore(100));
+                Together(game, 2);
+            },
+            RivalGrant = [Holding.Gold.By(0), DuelLevel.By(0)],
+            EitherMayWin = true,
             ShownFor = 7,
         },
         new("guided first duel's prize")
@@ -77,6 +146,39 @@ public static partial class Earnings
             ShownFor = 7,
         },
     ];
+
+    /// <summary>How long the lobby's line stalls once both are ready.</summary>
+    private const float LobbyStall = 15;
+
+    /// <summary>Time for both games to come to rest after the duel's end.</summary>
+    private const float SettleSeconds = 3;
+
+    private static bool DuelRunning(GameDriver game) => game.Game.Scene is SoloGameScene;
+
+    private static void FindDuelUntilPaired(GameDriver game)
+    {
+        FindDuel(game);
+        Rivals.Of(game).Along(game, () => game.Do(() => FireBaseManager.Instance.SoloRoomData?.IsPaired == true));
+    }
+
+    /// <summary>
+    /// The rival's word that it is ready: the duel starts, and its fee is taken. A line in trouble may hold the word
+    /// back for half a minute.
+    /// </summary>
+    private static void FeeTaken(GameDriver game) =>
+        Rivals.Of(game).Along(game, () => game.Do(() => LocalData.Gold) < 1000, seconds: 60);
+
+    /// <summary>Runs the duel's clock out for both, each by its own end, and lets them end it.</summary>
+    private static void DuelTimeUpForBoth(GameDriver game)
+    {
+        foreach (var player in Rivals.Of(game).Games.Prepend(game))
+        {
+            var left = player.Do(() => LocalData.SoloEndTime - ServerTime.Now);
+            player.Now += left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        }
+
+        Together(game, 1);
+    }
 
     /// <summary>A player past the guided duel, with gold for the fee.</summary>
     private static GameSetup DuelSetup() => Saved(

@@ -63,6 +63,9 @@ public static partial class Earnings
         game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
     }
 
+    /// <summary>An ad shows, whose reward is under way until it is closed.</summary>
+    private static bool AdOnScreen(GameDriver game) => game.Nodes.OfType<FullScreenCard>().Any();
+
     /// <summary>Closes a watched ad: the moment its reward is earned.</summary>
     private static void CloseWatchedAd(GameDriver game) => game.Tap(game.Find<FullScreenCard>().CloseButton);
 }
