@@ -102,8 +102,10 @@ public sealed partial class EarnedIsKept
         if (game.Now < end)
         {
             way.Stop(game, earning);
-            Pass(game, SettleSeconds);
         }
+
+        // However the end came, the home screen's ticks settle it.
+        Pass(game, SettleSeconds);
 
         ComeBack(game, earning);
         LetTheCompanySettle(game, earning);

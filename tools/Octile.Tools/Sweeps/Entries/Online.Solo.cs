@@ -64,7 +64,6 @@ public static partial class Earnings
             Holding.Gold.AsPlayed,
             DuelLevel.AsPlayed) with
         {
-            Setup = () => Saved(DuelSetup(), (DataName.SOLO_SCORE, 500)),
             Reach = FindDuelUntilPaired,
             Earn = FeeTaken,
             OnTheStoresWord = true,
@@ -91,8 +90,10 @@ public static partial class Earnings
                 }
             },
         },
-        // The player's line stalls just after both are ready, so that its duel starts 15 s after the rival's, which
-        // has ended and waited for the player before the player's last second, in which it scores past the rival.
+        // The player's line stalls just after both are ready in the store, before the player has read the rival's
+        // word, so that its duel starts some 15 s after the rival's. The rival's time runs out, and it waits for the
+        // player until it settles or the player's own end is near; in the player's last second the player scores past
+        // the rival. Either may rightly win; one must.
         AgainstADuelRival(
             "duel won in the last second of a game whose lobby stalled 15 s after both were ready",
             Holding.Gold.By(100),
@@ -102,6 +103,17 @@ public static partial class Earnings
             {
                 var rival = Rivals.Of(game).Games.First();
                 FindDuelUntilPaired(game);
+                for (var frames = 0; !rival.Do(() => DuelSettlement.IsBattleOn); frames++)
+                {
+                    if (frames > 10 * Stage.StepsPerSecond || game.Do(() => DuelSettlement.IsBattleOn))
+                    {
+                        throw new InvalidOperationException("The rival was not the first to see both ready.");
+                    }
+
+                    game.Step();
+                    rival.Step();
+                }
+
                 var (link, answers) = (game.Cloud, game.Game.Time + LobbyStall);
                 link.Stalled = true;
                 game.AfterStep = () => link.Stalled &= game.Game.Time < answers;
@@ -110,19 +122,33 @@ public static partial class Earnings
                 Rivals.Of(game).Along(game, () => game.Texts.Any(text => text.StartsWith("02:")), seconds: 30);
                 game.Do(() => GameManager.instance!.UpdateScore(40));
                 Together(game, 0.5f);
-
-                // The rival's time runs out, and it waits for the player as long as it does.
-                rival.Now += rival.Do(() => LocalData.SoloEndTime - ServerTime.Now);
-                game.Now = rival.Now > game.Now ? rival.Now : game.Now;
-                Together(game, DuelSettlement.RivalPatience + 1);
-                var left = game.Do(() => LocalData.SoloEndTime - ServerTime.Now) - TimeSpan.FromSeconds(1);
-                game.Now += left > TimeSpan.Zero ? left : TimeSpan.Zero;
             },
 
-            // A second before its own end, the player's 100 take it past the rival's 100.
+            // The rival's time runs out, and it waits for the player until it settles or the player's own end is near.
+            // A second before its own end, the player's 100 take it past the rival's 100, if its duel still runs: a line
+            // in trouble may have let its time run out.
             Earn = game =>
             {
-                game.Do(() => GameManager.instance!.UpdateScore(100));
+                var rival = Rivals.Of(game).Games.First();
+                var rivalLeft = rival.Do(() => LocalData.SoloEndTime - ServerTime.Now);
+                rival.Now += rivalLeft > TimeSpan.Zero ? rivalLeft : TimeSpan.Zero;
+                game.Now = rival.Now > game.Now ? rival.Now : game.Now;
+                TimeSpan Left() => game.Do(() => LocalData.SoloEndTime - ServerTime.Now);
+                Rivals.Of(game).Along(
+                    game,
+                    () => rival.Do(() => LocalData.SoloID.Length == 0) || Left() < TimeSpan.FromSeconds(0.8),
+                    seconds: 30);
+                var left = game.Do(() => LocalData.SoloEndTime - ServerTime.Now) - TimeSpan.FromSeconds(1);
+                game.Now += left > TimeSpan.Zero ? left : TimeSpan.Zero;
+                var playing = game.Game.Scene is SoloGameScene
+                    && !game.Do(() => DuelSettlement.IsTimeUp)
+                    && !game.Shows<SoloStartView>()
+                    && !game.Shows<SoloResultView>();
+                if (playing)
+                {
+                    game.Do(() => GameManager.instance!.UpdateScore(100));
+                }
+
                 Together(game, 2);
             },
             RivalGrant = [Holding.Gold.By(0), DuelLevel.By(0)],
@@ -180,9 +206,13 @@ public static partial class Earnings
         Together(game, 1);
     }
 
-    /// <summary>A player past the guided duel, with gold for the fee.</summary>
+    /// <summary>
+    /// A player past the guided duel, with gold for the fee, whose save still holds the score of its last duel, as a
+    /// duel's end leaves it.
+    /// </summary>
     private static GameSetup DuelSetup() => Saved(
         new GameSetup().WithAllEvents(),
+        (DataName.SOLO_SCORE, 500),
         (DataName.SOLO_LEVEL, 1),
         (DataName.SOLO_STATUS, Rivals.PastTheGuidedDuel),
         (DataName.GOLD, 1000));
