@@ -121,7 +121,7 @@ public sealed partial class EarnedIsKept
         return new(record, underWay);
     }
 
-    /// <summary>The record as a play across the end left it, and when after the start the grant got under way.</summary>
+    /// <summary>The record as a play across the end left it, and when the grant got under way after the start.</summary>
     private sealed record InFlightPlay(
         Dictionary<(Holding Holding, string Whose), int> Record, TimeSpan? UnderWayAfter);
 }

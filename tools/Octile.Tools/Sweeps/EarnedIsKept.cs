@@ -5,8 +5,9 @@ namespace Octile.Tools;
 /// <summary>
 /// Plays each flow of the table to its moment of earning and stops the game there, and at frames after it until its
 /// payment has been shown, in every way a player can; after each stop the record must hold the grant exactly once.
-/// A flow that can be started again at once is started again, and one decided on the store is decided over a slow
-/// link.
+/// A flow that can be started again at once is started again, and one decided on the store is decided over a line,
+/// its own or its rival's, that is slow or cut for a moment or for longer than any wait. The day's, the week's and the
+/// event's end come as well while the grant is still under way.
 /// </summary>
 public sealed partial class EarnedIsKept(Density density)
 {
@@ -192,7 +193,7 @@ public sealed partial class EarnedIsKept(Density density)
                     Begin(game, TroubleBefore + DecidingTakes + after);
                     Pass(game, TroubleBefore);
                 },
-            swapMayBeRight: LineTrouble.OutlastsTheWaits(after));
+            otherMayWin: LineTrouble.OutlastsTheWaits(after));
     }
 
     /// <summary>
@@ -208,7 +209,7 @@ public sealed partial class EarnedIsKept(Density density)
         Action<GameDriver>? beforeEarning = null,
         Action<GameDriver>? aimAt = null,
         int pays = 1,
-        bool swapMayBeRight = false)
+        bool otherMayWin = false)
     {
         try
         {
@@ -242,7 +243,7 @@ public sealed partial class EarnedIsKept(Density density)
             ];
 
             var wrong = Unlike(played);
-            var otherWinner = (swapMayBeRight || earning.EitherMayWin) && Record.OneWinner(
+            var otherWinner = (otherMayWin || earning.EitherMayWin) && Record.OneWinner(
                 earning,
                 before,
                 after,

@@ -48,7 +48,7 @@ public sealed record Earning(string Flow)
     /// <summary>Players who come at the moment of earning, such as rivals who fill a race room.</summary>
     public Func<GameDriver, IDisposable>? Company { get; init; }
 
-    /// <summary>The company is there before the flow is reached, as rivals already racing when the prize is won.</summary>
+    /// <summary>The company is there before the flow is reached, as rivals racing when the prize is won.</summary>
     public bool CompanyFirst { get; init; }
 
     /// <summary>

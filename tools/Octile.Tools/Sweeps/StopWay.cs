@@ -60,7 +60,7 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
     /// <summary>The ends of a period, which may come while a grant is still under way as well as after it.</summary>
     public static IReadOnlyList<StopWay> PeriodEnds { get; } = [Midnight, WeekEnd, EventEnd];
 
-    /// <summary>For the end of a period, the moment it ends, as read now; the clock passes it by half a second.</summary>
+    /// <summary>For the end of a period, the moment it ends, read now; the clock passes it by half a second.</summary>
     public Func<GameDriver, Earning, DateTime>? Ending { get; init; }
 
     /// <summary>The program ends, and with it whatever had not yet reached the game, such as an ad's answer.</summary>

@@ -125,8 +125,8 @@ public static partial class Earnings
             },
 
             // The rival's time runs out, and it waits for the player until it settles or the player's own end is near.
-            // A second before its own end, the player's 100 take it past the rival's 100, if its duel still runs: a line
-            // in trouble may have let its time run out.
+            // A second before its own end, the player's 100 take it past the rival's 100, if its duel still runs: a
+            // line in trouble may have let its time run out.
             Earn = game =>
             {
                 var rival = Rivals.Of(game).Games.First();
