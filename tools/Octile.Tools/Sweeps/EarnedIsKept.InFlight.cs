@@ -121,7 +121,7 @@ public sealed partial class EarnedIsKept
         return new(record, underWay);
     }
 
-    /// <summary>The record as a play across the end left it, and when the grant got under way after the start.</summary>
+    /// <summary>The record as a play across the end left it, and how soon the grant was under way.</summary>
     private sealed record InFlightPlay(
         Dictionary<(Holding Holding, string Whose), int> Record, TimeSpan? UnderWayAfter);
 }
