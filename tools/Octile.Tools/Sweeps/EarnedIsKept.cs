@@ -5,22 +5,20 @@ namespace Octile.Tools;
 /// <summary>
 /// Plays each flow of the table to its moment of earning and stops the game there, and at frames after it until its
 /// payment has been shown, in every way a player can; after each stop the record must hold the grant exactly once.
-/// A flow that can be started again at once is started again, and one decided on the store is decided over a slow
-/// link.
+/// A flow that can be started again at once is started again, and one decided on the store is decided over a line,
+/// its own or its rival's, that is slow or cut for a moment or for longer than any wait. The day's, the week's and the
+/// event's end come as well while the grant is still under way.
 /// </summary>
-public sealed class EarnedIsKept(Density density)
+public sealed partial class EarnedIsKept(Density density)
 {
     /// <summary>Time for the game to come to rest after a stop: home ticks, settlements, popups.</summary>
     private const float SettleSeconds = 3;
 
-    /// <summary>How long before the moment of deciding the link stalls.</summary>
-    private const float StallsBefore = 1.5f;
+    /// <summary>How long before the moment of deciding the line's trouble starts.</summary>
+    private const float TroubleBefore = 1.5f;
 
     /// <summary>The step that earns decides within about a second, as a duel's last second runs out.</summary>
     private const float DecidingTakes = 1;
-
-    /// <summary>How long after the moment of deciding the link stays stalled.</summary>
-    private static readonly IReadOnlyList<float> StallsAfter = [1.5f, 3];
 
     /// <summary>Every way in which the flow fails to keep what it granted; empty when it keeps it.</summary>
     public IReadOnlyList<string> Sweep(Earning earning)
@@ -37,10 +35,14 @@ public sealed class EarnedIsKept(Density density)
                     select (Func<string?>)(() => StopAt(earning, played, frame, way));
         var again = from frame in earning.Again is null ? [] : Again.Frames
                     select (Func<string?>)(() => StartedAgain(earning, played, frame));
-        var stalls = from after in earning.Online ? StallsAfter : []
-                     select (Func<string?>)(() => Stalled(earning, played, after));
+        var lines = from trouble in earning.Online ? LineTrouble.All : []
+                    let rivalsToo = earning.RivalGrant.Count > 0 && earning.CompanyFirst
+                    from rivals in rivalsToo ? new[] { false, true } : [false]
+                    from after in LineTrouble.Lasting
+                    select (Func<string?>)(() => LineInTrouble(earning, played, trouble, rivals, after));
+        var inFlight = InFlightTrials(earning);
         var failures = new ConcurrentBag<string>();
-        Parallel.ForEach([.. stops, .. again, .. stalls], density.Parallel, trial =>
+        Parallel.ForEach([.. stops, .. again, .. lines, .. inFlight], density.Parallel, trial =>
         {
             if (trial() is { } what)
             {
@@ -60,7 +62,8 @@ public sealed class EarnedIsKept(Density density)
         }
         catch (Exception error)
         {
-            return (new([], []), $"{earning}: played through without a stop, threw {error.GetType().Name}: {error.Message}");
+            var threw = $"threw {error.GetType().Name}: {error.Message}";
+            return (new([], []), $"{earning}: played through without a stop, {threw}");
         }
     }
 
@@ -86,6 +89,12 @@ public sealed class EarnedIsKept(Density density)
         var wrong = Record.Unlike(earning.Grant, before.Own, after.Own, grant => grant.Amount)
             .Concat(Record.Unlike(earning.RivalGrant, before.Rival, after.Rival, grant => grant.Amount, "the rival's "))
             .ToList();
+        if (earning.EitherMayWin
+            && Record.OneWinner(earning, before, after, grant => grant.Amount, grant => grant.Amount))
+        {
+            wrong = [];
+        }
+
         var failure = $"{earning}: played through without a stop, {string.Join("; ", wrong)}";
         return (played, wrong.Count == 0 ? null : failure);
     }
@@ -140,27 +149,52 @@ public sealed class EarnedIsKept(Density density)
     }
 
     /// <summary>
-    /// This game's link stalls from a moment before the moment of deciding until a while after it, while the company
-    /// on the same store goes on; both are then paid what the final scores pay.
+    /// This game's line, or its rival's, is in trouble from a moment before the moment of deciding until a while after
+    /// it, while the other game on the same store goes on; both are then paid what the final scores pay. Trouble that
+    /// outlasts every wait may instead leave the store to settle on what it holds, which may make the other game the
+    /// winner; even so there is one winner, and what one game is paid the other is not.
     /// </summary>
-    private static string? Stalled(Earning earning, Played played, float after) => Trial(
-        $"the link stalled from {StallsBefore} s before deciding until {after} s after",
-        earning,
-        played,
-        game =>
+    private static string? LineInTrouble(Earning earning, Played played, LineTrouble trouble, bool rivals, float after)
+    {
+        var whose = rivals ? "the rival's line" : "the line";
+        var from = earning.OnTheStoresWord ? "the store's word" : $"{TroubleBefore} s before deciding";
+        var until = 0d;
+
+        // Counted in frames, as the device's clock may leap to the end of a duel; the step that earns may itself wait
+        // for the store, so the trouble ends on its own. A game started again gets a new line, in the same trouble.
+        void Begin(GameDriver game, float lasts)
         {
-            Pass(game, earning.ShownFor + SettleSeconds);
-            return _ => true;
-        },
-        beforeEarning: game =>
-        {
-            // Counted in frames, as the device's clock may leap to the end of a duel; the step that earns may itself
-            // wait for the store, so the stall ends on its own.
-            var until = game.Game.Time + StallsBefore + DecidingTakes + after;
-            game.Cloud.Stalled = true;
-            game.AfterStep = () => game.Cloud.Stalled = game.Game.Time < until;
-            Pass(game, StallsBefore);
-        });
+            until = game.Game.Time + lasts;
+            CloudLink Line() => rivals ? Rivals.Of(game).Games.First().Cloud : game.Cloud;
+            trouble.Apply(Line(), true);
+            game.AfterStep = () => trouble.Apply(Line(), game.Game.Time < until);
+        }
+
+        return Trial(
+            $"{whose} {trouble} from {from} until {after} s after",
+            earning,
+            played,
+            game =>
+            {
+                if (earning.OnTheStoresWord)
+                {
+                    Begin(game, after);
+                }
+
+                // What the trouble held back comes once the line is well again, and may then be paid.
+                Pass(game, earning.ShownFor + SettleSeconds);
+                Pass(game, (float)Math.Max(until - game.Game.Time, 0) + SettleSeconds);
+                return _ => true;
+            },
+            beforeEarning: earning.OnTheStoresWord
+                ? null
+                : game =>
+                {
+                    Begin(game, TroubleBefore + DecidingTakes + after);
+                    Pass(game, TroubleBefore);
+                },
+            otherMayWin: LineTrouble.OutlastsTheWaits(after));
+    }
 
     /// <summary>
     /// Plays the flow to its moment of earning, then the rest of the trial, and compares the record with what the flow
@@ -174,7 +208,8 @@ public sealed class EarnedIsKept(Density density)
         Func<GameDriver, Func<Holding, bool>> rest,
         Action<GameDriver>? beforeEarning = null,
         Action<GameDriver>? aimAt = null,
-        int pays = 1)
+        int pays = 1,
+        bool otherMayWin = false)
     {
         try
         {
@@ -193,19 +228,28 @@ public sealed class EarnedIsKept(Density density)
 
             // What a flow pays as played, such as a spin's prize, may differ from one start to the next.
             int? Expected(Grant grant, int once) => pays == 1 ? once : grant.Amount * pays;
-            var wrong = Record.Unlike(
+            List<string> Unlike(Played expected) => [
+                .. Record.Unlike(
                     earning.Grant.Where(grant => keeps(grant.Holding)),
                     before.Own,
                     after.Own,
-                    grant => Expected(grant, played.Own[grant.Holding]))
-                .Concat(Record.Unlike(
+                    grant => Expected(grant, expected.Own[grant.Holding])),
+                .. Record.Unlike(
                     earning.RivalGrant,
                     before.Rival,
                     after.Rival,
-                    grant => Expected(grant, played.Rival[grant.Holding]),
-                    "the rival's "))
-                .ToList();
-            return wrong.Count == 0 ? null : $"{name}: {string.Join("; ", wrong)}";
+                    grant => Expected(grant, expected.Rival[grant.Holding]),
+                    "the rival's "),
+            ];
+
+            var wrong = Unlike(played);
+            var otherWinner = (otherMayWin || earning.EitherMayWin) && Record.OneWinner(
+                earning,
+                before,
+                after,
+                grant => Expected(grant, played.Own[grant.Holding]),
+                grant => Expected(grant, played.Rival[grant.Holding]));
+            return wrong.Count == 0 || otherWinner ? null : $"{name}: {string.Join("; ", wrong)}";
         }
         catch (Exception error)
         {
@@ -233,12 +277,14 @@ public sealed class EarnedIsKept(Density density)
     }
 
     /// <summary>Starts the game and plays to the moment of earning, with the company that comes first.</summary>
-    private static (GameDriver Game, IDisposable? Company) Reach(Earning earning)
+    /// <param name="atStart">Runs once the game has started, before the company comes.</param>
+    private static (GameDriver Game, IDisposable? Company) Reach(Earning earning, Action<GameDriver>? atStart = null)
     {
         var game = GameDriver.Start(earning.Setup());
         IDisposable? company = null;
         try
         {
+            atStart?.Invoke(game);
             company = earning.CompanyFirst ? earning.Company?.Invoke(game) : null;
             earning.Reach(game);
             return (game, company);
@@ -305,6 +351,36 @@ public sealed class EarnedIsKept(Density density)
         public static Dictionary<Holding, int> Change(
             IEnumerable<Grant> grants, Dictionary<Holding, int> before, Dictionary<Holding, int> after) =>
             grants.ToDictionary(grant => grant.Holding, grant => after[grant.Holding] - before[grant.Holding]);
+
+        /// <summary>
+        /// The other game won instead of the one expected: what this game gained beyond what was expected of a holding
+        /// that both games gain, such as gold or the duel's level, the rival gained short of it, and the other way
+        /// round, while the rest is as expected. Fees taken at different moments fall out, as the same on both sides.
+        /// </summary>
+        public static bool OneWinner(
+            Earning earning,
+            Record before,
+            Record after,
+            Func<Grant, int?> ownExpected,
+            Func<Grant, int?> rivalExpected)
+        {
+            var shared = earning.RivalGrant.Select(grant => grant.Holding).ToHashSet();
+            if (shared.Count == 0 || before.Rival.Count == 0 || after.Rival.Count == 0)
+            {
+                return false;
+            }
+
+            static int? Beyond(
+                Grant grant, Dictionary<Holding, int> from, Dictionary<Holding, int> to, Func<Grant, int?> expected) =>
+                expected(grant) is { } amount ? to[grant.Holding] - from[grant.Holding] - amount : null;
+            var own = earning.Grant.ToDictionary(
+                grant => grant.Holding, grant => Beyond(grant, before.Own, after.Own, ownExpected));
+            var rival = earning.RivalGrant.ToDictionary(
+                grant => grant.Holding, grant => Beyond(grant, before.Rival, after.Rival, rivalExpected));
+            return own.All(held => shared.Contains(held.Key)
+                ? held.Value is null || rival[held.Key] is null || held.Value + rival[held.Key] == 0
+                : held.Value is null or 0);
+        }
 
         /// <summary>The holdings whose change is not the one expected, where one is.</summary>
         public static IEnumerable<string> Unlike(

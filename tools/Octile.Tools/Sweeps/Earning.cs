@@ -30,14 +30,38 @@ public sealed record Earning(string Flow)
     /// </summary>
     public bool Online { get; init; }
 
+    /// <summary>
+    /// The step that earns is the store's word, as a race room that fills or a rival who is ready: a line in trouble
+    /// before it rightly holds it back or calls the flow off, so the trouble comes only once the word has come.
+    /// </summary>
+    public bool OnTheStoresWord { get; init; }
+
+    /// <summary>
+    /// The duel may rightly go either way, as when one game starts it well after the other: what must hold is that it
+    /// has one winner, so the record may also show the grant and the rival's grant the other way round.
+    /// </summary>
+    public bool EitherMayWin { get; init; }
+
     /// <summary>What the first of the company gains meanwhile, judged on the same final scores.</summary>
     public IReadOnlyList<Grant> RivalGrant { get; init; } = [];
 
     /// <summary>Players who come at the moment of earning, such as rivals who fill a race room.</summary>
     public Func<GameDriver, IDisposable>? Company { get; init; }
 
-    /// <summary>The company is there before the flow is reached, as rivals already racing when the prize is won.</summary>
+    /// <summary>The company is there before the flow is reached, as rivals racing when the prize is won.</summary>
     public bool CompanyFirst { get; init; }
+
+    /// <summary>
+    /// The grant is under way and not yet paid, as while its ad is on screen, its mini-game in play, or its duel or
+    /// race running: the day's, the week's or the event's end may come now too, and must not change what it pays.
+    /// </summary>
+    public Func<GameDriver, bool>? UnderWay { get; init; }
+
+    /// <summary>
+    /// More of the record that the end of a period settles or starts again, read where that end comes while the grant
+    /// is under way: the gold that candies left at the week's end pay, or the offers a new day starts with.
+    /// </summary>
+    public IReadOnlyList<Holding> ReadAcrossTheEnd { get; init; } = [];
 
     /// <summary>What the record gains, once, at the moment of earning.</summary>
     public required IReadOnlyList<Grant> Grant { get; init; }

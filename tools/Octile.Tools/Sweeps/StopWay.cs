@@ -26,23 +26,25 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
         }
     }));
 
-    public static readonly StopWay Midnight = new(
-        "midnight", (game, _) => game.Now = game.Now.Date.AddDays(1).AddSeconds(0.5), Lasts.ForTheDay);
+    public static readonly StopWay Midnight =
+        PeriodEnd("midnight", (game, _) => game.Now.Date.AddDays(1), Lasts.ForTheDay);
 
-    public static readonly StopWay WeekEnd = new(
+    public static readonly StopWay WeekEnd = PeriodEnd(
         "the week's end",
-        (game, _) => game.Now = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)).AddSeconds(0.5),
+        (game, _) => game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)),
         Lasts.ForTheDay,
         Lasts.ForTheWeek);
 
-    public static readonly StopWay EventEnd = new(
+    public static readonly StopWay EventEnd = PeriodEnd(
         "the event's end",
-        (game, earning) => game.Now = earning.Event!(game.Setup.Settings).End.AddSeconds(0.5),
+        (game, earning) => earning.Event!(game.Setup.Settings).End,
         Lasts.ForTheDay,
         Lasts.ForTheWeek,
         Lasts.ForTheEvent);
 
-    /// <summary>A kill, after which the game next starts once its event is over, as for a player who comes back late.</summary>
+    /// <summary>
+    /// A kill, after which the game next starts once its event is over, as for a player who comes back late.
+    /// </summary>
     public static readonly StopWay KilledPastTheEvent = new(
         "a kill, and a start after the event's end",
         (game, earning) => game.Restart(
@@ -54,6 +56,12 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
 
     public static IReadOnlyList<StopWay> All { get; } =
         [Closed, Killed, Back, SceneChange, Midnight, WeekEnd, EventEnd, KilledPastTheEvent];
+
+    /// <summary>The ends of a period, which may come while a grant is still under way as well as after it.</summary>
+    public static IReadOnlyList<StopWay> PeriodEnds { get; } = [Midnight, WeekEnd, EventEnd];
+
+    /// <summary>For the end of a period, the moment it ends, read now; the clock passes it by half a second.</summary>
+    public Func<GameDriver, Earning, DateTime>? Ending { get; init; }
 
     /// <summary>The program ends, and with it whatever had not yet reached the game, such as an ad's answer.</summary>
     public bool Restarts { get; init; }
@@ -71,4 +79,7 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
     public bool Keeps(Holding holding) => !Ends.Contains(holding.Lasts);
 
     public override string ToString() => Name;
+
+    private static StopWay PeriodEnd(string name, Func<GameDriver, Earning, DateTime> ending, params Lasts[] ends) =>
+        new(name, (game, earning) => game.Now = ending(game, earning).AddSeconds(0.5), ends) { Ending = ending };
 }

@@ -1,0 +1,191 @@
+namespace Octile.Tools;
+
+/// <summary>The dated events' flows: the ladders, the calendar, the wheel, the pumpkins and the shop.</summary>
+public static partial class Earnings
+{
+    private static readonly Holding GoldOffersLeft =
+        new("gold-for-an-ad offers left today", () => LocalData.GetGoldByAdToday, Lasts.ForTheDay);
+
+    private static readonly Holding SignedToday =
+        new("calendar claimed today", () => LocalData.HasSignToday ? 1 : 0, Lasts.ForTheDay);
+
+    private static readonly Holding CalendarDay = new("calendar day", () => LocalData.SignCount, Lasts.ForTheDay);
+
+    /// <summary>The ladders, the calendar, the wheel, the pumpkins and the shop.</summary>
+    private static IReadOnlyList<Earning> Events =>
+    [
+        new("points ladder ad boost")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<WeeklyView>(game, "ad"),
+            Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
+            ReadAcrossTheEnd = [Holding.Rotations],
+            Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
+            ShownFor = 6,
+            Again = Again.SecondAd("ad"),
+        },
+        new("candy ladder ad boost")
+        {
+            Setup = () => new GameSetup { Date = CandyTuesday }.WithAds(),
+            Reach = game => WatchAdFrom<EverlastingTreasureView>(game, "ad"),
+            Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
+            ReadAcrossTheEnd = [Holding.Gold, Holding.Rotations],
+            ShownFor = 2,
+            Again = Again.SecondAd("ad"),
+        },
+        new("shop gold for an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<ShopView>(game, "ad", shop => shop.Open(needShowRevive: false)),
+            Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
+            ReadAcrossTheEnd = [GoldOffersLeft],
+            ShownFor = 2,
+            Again = Again.SecondAd("ad"),
+        },
+        new("calendar claim")
+        {
+            Reach = game => game.Open<SignView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
+            Grant = [Holding.Gold.By(30), Holding.SignedDays.By(1)],
+            ShownFor = 4,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("calendar claim doubled by an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game => WatchAdFrom<SignView>(game, LanguageKey.Sign_Double),
+            Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Gold.By(60), Holding.SignedDays.By(1)],
+            ReadAcrossTheEnd = [SignedToday, CalendarDay],
+            ShownFor = 4,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("calendar claim that opens a box")
+        {
+            Setup = () => Saved(new GameSetup(), (DataName.TOTAL_SIGN_DAYS, 7)),
+            Reach = game => game.Open<SignView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
+            Grant = [Holding.Gold.By(30 + 100), Holding.Rotations.By(1), Holding.SignedDays.By(1)],
+            ShownFor = 5,
+            Return = game => ComeBackTo<SignView>(game, view => view.canClose),
+        },
+        new("wheel spin")
+        {
+            Reach = game => game.Open<CircleView>(),
+            Earn = game => game.Tap(LanguageKey.WORD_SPIN),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_SPIN)),
+            Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 7,
+        },
+        new("wheel spin for an ad")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game =>
+            {
+                game.Do(() => LocalData.SpinCountToday = 1);
+                WatchAdFrom<CircleView>(game, "spin-ad");
+            },
+            Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
+            ReachesTheGame = AdAnswer,
+            Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 7,
+            Again = Again.SecondAd("spin-ad"),
+        },
+        new("fifth wheel spin for an ad, and the chest it opens")
+        {
+            Setup = () => new GameSetup().WithAds(),
+            Reach = game =>
+            {
+                game.Do(() => LocalData.SpinCountToday = CircleView.AllSpun - 1);
+                WatchAdFrom<CircleView>(game, "spin-ad");
+            },
+            Earn = CloseWatchedAd,
+            UnderWay = AdOnScreen,
+            ReachesTheGame = AdAnswer,
+            // The day's spins count the chest's opening as well.
+            Grant = [Holding.Spins.By(2), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
+            ShownFor = 11,
+
+            // The prize panel waits for Collect, after which the chest opens and waits for it too.
+            Return = game =>
+            {
+                var view = game.View<CircleView>() ?? game.Open<CircleView>();
+                var collect = LanguageManager.GetText(LanguageKey.WORD_COLLECT);
+                for (var panels = 0; panels < 2; panels++)
+                {
+                    game.WaitUntil(
+                        () => view.IsDestroyed || view.canClose || game.Texts.Contains(collect), seconds: 10);
+                    if (view.IsDestroyed || !game.Texts.Contains(collect))
+                    {
+                        break;
+                    }
+
+                    game.Tap(LanguageKey.WORD_COLLECT);
+                    game.Wait(3);
+                }
+
+                game.WaitUntil(() => view.IsDestroyed || view.canClose, seconds: 10);
+            },
+        },
+        new("wheel bonus after the fifth spin")
+        {
+            Reach = game => game.Do(() => LocalData.SpinCountToday = CircleView.AllSpun),
+            Earn = game => game.Do(() => UIManager.instance.ShowView<CircleView>()),
+            Grant = [Holding.Gold.By(100), Holding.Rotations.By(1)],
+            ShownFor = 4,
+            Return = game => ComeBackTo<CircleView>(game, view => view.canClose),
+        },
+        new("points ladder rise")
+        {
+            Reach = game => game.Do(() => (LocalData.LastWeeklyPoint, LocalData.WeeklyPoint) = (4000, 9600)),
+            Earn = game => game.Do(() => UIManager.instance.ShowView<WeeklyView>()),
+            Grant = [Holding.Gold.By(120)],
+            ShownFor = 6,
+            Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
+        },
+        new("candy rung claim")
+        {
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                game.Do(() => (LocalData.EverlastingItemNum, LocalData.EverlastingTreasureCnt) = (2600, 4));
+                game.Open<EverlastingTreasureView>();
+            },
+            Earn = game => game.Tap(game.Find<EverlastingTreasureItem>("rung5").ClaimButton),
+            Again = Again.SecondTap(game => game.Find<EverlastingTreasureItem>("rung5").ClaimButton),
+            ReachesTheGame = 16,
+            Grant = [Holding.Candy.By(-1500), Holding.CandyRungs.By(1), Holding.Rotations.By(1)],
+            ShownFor = 5,
+        },
+        new("pumpkin claim")
+        {
+            Reach = game =>
+            {
+                game.Do(() =>
+                {
+                    LocalData.WeeklyPoint = LocalData.LastWeeklyPoint = WeeklyView.Top;
+                    (LocalData.HalloweenScore, LocalData.HalloweenReward) = (5200, 0);
+                });
+                game.Open<HalloweenView>();
+            },
+            Earn = game => game.Tap(LanguageKey.WORD_CLAIM),
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
+            Grant = [Holding.Gold.By(200)],
+            ShownFor = 3,
+        },
+    ];
+}
