@@ -42,6 +42,13 @@ public sealed record Earning(string Flow)
     /// </summary>
     public bool EitherMayWin { get; init; }
 
+    /// <summary>
+    /// The flow is played out after the moment of earning by this game and its company together, on one clock, as a
+    /// duel that has yet to begin: the day's, the week's or the event's end comes to both by itself while the grant
+    /// is under way, never by a jump of this game's clock alone, which would leave the company hours behind it.
+    /// </summary>
+    public bool PlayedOnTogether { get; init; }
+
     /// <summary>What the first of the company gains meanwhile, judged on the same final scores.</summary>
     public IReadOnlyList<Grant> RivalGrant { get; init; } = [];
 

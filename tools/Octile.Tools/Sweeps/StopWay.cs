@@ -73,6 +73,7 @@ public sealed record StopWay(string Name, Action<GameDriver, Earning> Stop, para
     public bool AppliesTo(Earning earning, int frame) =>
         (!Ends.Contains(Lasts.ForTheEvent) || earning.Event is not null)
         && (this != KilledPastTheEvent || earning.KeptPastItsEvent)
+        && !(earning.PlayedOnTogether && PeriodEnds.Contains(this))
         && !(Restarts && frame < earning.ReachesTheGame);
 
     /// <summary>The holding is still the player's, as it was granted, after this stop.</summary>

@@ -281,7 +281,7 @@ public static partial class Earnings
     }
 
     /// <summary>
-    /// Comes back to the board, taps the die once if no mini-game shows, as a player does who left a mini-game before
+    /// Comes back to the board, taps the die once if the board shows and no mini-game does, as a player does who left a mini-game before
     /// it began, and plays the mini-game that shows to its claimed prize.
     /// </summary>
     private static void ComeBackToOwedMiniGame(GameDriver game)
@@ -289,7 +289,9 @@ public static partial class Earnings
         if (!game.Shows<TreasureHouseView>() && !game.Shows<MiniGameSettleBoard>())
         {
             ComeBackToDiceBoard(game);
-            if (!game.Shows<TreasureHouseView>())
+
+            // Past the event's end the board closes itself, and the game it owed has been settled there.
+            if (game.Shows<MonopolyView>() && !game.Shows<TreasureHouseView>())
             {
                 game.Tap("dice");
                 game.Wait(4);

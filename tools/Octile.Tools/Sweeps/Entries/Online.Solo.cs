@@ -67,6 +67,8 @@ public static partial class Earnings
             Reach = FindDuelUntilPaired,
             Earn = FeeTaken,
             OnTheStoresWord = true,
+            PlayedOnTogether = true,
+            UnderWay = DuelRunning,
             RivalGrant = [Holding.Gold.AsPlayed, DuelLevel.AsPlayed],
             ShownFor = 3,
             Return = game =>
