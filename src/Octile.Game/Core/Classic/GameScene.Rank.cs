@@ -170,6 +170,18 @@ public sealed partial class GameScene
         }
     }
 
+    /// <summary>
+    /// Once the entry's week is over, the points this game made in it go to the entry as its last word, though they fell
+    /// between two of its thousands: the place this game showed up to the end counted them.
+    /// </summary>
+    private void SendEndedWeekScore()
+    {
+        if (FireBaseManager.IsRankWeekOver)
+        {
+            Cloud.SaveEndedWeekScore(rankWeekScore);
+        }
+    }
+
     /// <summary>The leaderboard hears of the running score at its first hundred points and then at every thousand.</summary>
     private void ReportRankScore(int before, int after)
     {

@@ -26,6 +26,7 @@ public sealed partial class GameScene : GameManager
         this.OnMessage(EventType.RankDataUpdate, UpdateRankData);
         Listen(Stage.Input.AnyPress, OnAnyPress);
         Listen(Score.Counter.Counted, CheckRankLevelUp);
+        Every(1, SendEndedWeekScore);
     }
 
     public static new GameScene? instance => GameManager.instance as GameScene;

@@ -18,6 +18,9 @@ public sealed partial class FireBaseManager
     // The entry's last write, while it has failed and nothing has been written since. The standings take it first.
     private (string Id, RankData Entry)? unsentEntry;
 
+    // The score that a game running across the week's end last sent as its last word on it.
+    private int endedWeekScoreSent;
+
     /// <summary>The player's entry as it was last read or first made.</summary>
     public RankData? myRankItem { get; private set; }
 
@@ -69,6 +72,7 @@ public sealed partial class FireBaseManager
                 (LocalData.RankID, LocalData.RankStore) = place;
                 isFirstAdding = false;
                 (myRankItem, finalRankIndex, unsentEntry) = (RankData.Own(score) with { name = name }, null, null);
+                endedWeekScoreSent = 0;
                 SaveRankData(myRankItem);
                 AddRankDBListener();
             },
@@ -90,13 +94,23 @@ public sealed partial class FireBaseManager
             return;
         }
 
-        var (id, entry) = (LocalData.RankID, RankStandings.Stamped(item, ToUtc(RankWeekEnd!.Value)));
-        Cloud.Store.TransactAsync(save => RankStandings.Save(save, id, entry)).Then(
-            _ => unsentEntry = null,
-            onFailure: () => unsentEntry = LocalData.RankID == id ? (id, item) : unsentEntry);
+        WriteEntry(item);
         if (groupListener is null)
         {
             AddRankDBListener();
+        }
+    }
+
+    /// <summary>
+    /// The last word on the ended week of a game that ran across its end: the points it made while the week ran, if
+    /// they pass the entry, written once and only while the group's standings have yet to be written.
+    /// </summary>
+    public void SaveEndedWeekScore(int score)
+    {
+        if (IsDatabaseEnable && IsRankWeekOver && finalRankIndex is null && endedWeekScoreSent < score)
+        {
+            endedWeekScoreSent = score;
+            WriteEntry(RankData.Own(score), onlyRaises: true);
         }
     }
 
@@ -137,6 +151,15 @@ public sealed partial class FireBaseManager
             });
     }
 
+    /// <summary>Writes the entry unless the group's standings stand; a write that fails is kept for them to take.</summary>
+    private void WriteEntry(RankData item, bool onlyRaises = false)
+    {
+        var (id, entry) = (LocalData.RankID, RankStandings.Stamped(item, ToUtc(RankWeekEnd!.Value)));
+        Cloud.Store.TransactAsync(save => RankStandings.Save(save, id, entry, onlyRaises)).Then(
+            _ => unsentEntry = null,
+            onFailure: () => unsentEntry = LocalData.RankID == id ? (id, item) : unsentEntry);
+    }
+
     public void SaveRankPlayerName()
     {
         if (isDatabaseOpen && EntryWeek is not null)
@@ -173,7 +196,7 @@ public sealed partial class FireBaseManager
         StopWatching();
         LocalData.RankID = "";
         myRankItem = null;
-        (finalRankIndex, unsentEntry) = (null, null);
+        (finalRankIndex, unsentEntry, endedWeekScoreSent) = (null, null, 0);
         LastRankIndex = -1;
         RankDataList = [];
     }

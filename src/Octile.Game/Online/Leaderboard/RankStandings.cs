@@ -35,10 +35,14 @@ public static class RankStandings
         return stored;
     }
 
-    /// <summary>Writes the player's entry unless the group's standings have been written. Whether it was.</summary>
-    public static bool Save(CloudTransaction transaction, string id, JsonObject entry)
+    /// <summary>
+    /// Writes the player's entry unless the group's standings have been written, or, when it only raises, unless the
+    /// entry already holds as much. Whether it was.
+    /// </summary>
+    public static bool Save(CloudTransaction transaction, string id, JsonObject entry, bool onlyRaises = false)
     {
-        if (transaction.Read(PathOf(id)).Exists)
+        if (transaction.Read(PathOf(id)).Exists
+            || (onlyRaises && RankData.Read(transaction.Read(RankTree.EntryPath(id)))?.score >= (int?)entry["score"]))
         {
             return false;
         }

@@ -145,6 +145,31 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     /// <summary>
+    /// Bob's classic game runs across the week's end. Its thousand was written at 1100, under Ann's 1200; the 200 he
+    /// makes a second before the end put him first on his screen, and the group's standings count them too.
+    /// </summary>
+    [Fact]
+    public void PointsMadeBetweenTwoWritesOfAGameRunningAcrossTheWeeksEndCountInItsPlace()
+    {
+        var (ann, bob) = (Start("Ann", weekBest: 1200), Start("Bob", weekBest: 400));
+        Join(ann, 1200);
+        Join(bob, 400);
+        var (annGold, bobGold) = (ann.Do(() => LocalData.Gold), bob.Do(() => LocalData.Gold));
+        bob.Play(GameType.Default);
+        ann.Now = bob.Now = WeekEnd(bob).AddSeconds(-3);
+        bob.Do(() => GameManager.instance!.UpdateScore(1100));
+        GameDriver.WaitTogether(1, ann, bob);
+        bob.Do(() => GameManager.instance!.UpdateScore(200));
+        GameDriver.WaitTogether(8, ann, bob);
+        bob.SwitchAway();
+        GameDriver.WaitTogether(3, ann, bob);
+
+        Assert.True(ann.Shows<RankRewardView>() && bob.Shows<RankRewardView>());
+        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+        Assert.Equal(bobGold + GameUitl.GetRewardNumByRank(0), bob.Do(() => LocalData.Gold));
+    }
+
+    /// <summary>
     /// Bob lives an hour west of Ann, so his week ends an hour after hers. The points he makes in that hour are his
     /// week's, and Ann's place waits for them.
     /// </summary>
