@@ -113,7 +113,10 @@ public sealed partial class GameScene
         }
     }
 
-    /// <summary>After each count of the score: a place passed is celebrated, and the place counts up to it.</summary>
+    /// <summary>
+    /// After each count of the score: a place passed is written to the entry and celebrated, and the place counts up
+    /// to it.
+    /// </summary>
     private void CheckRankLevelUp()
     {
         var score = rankWeekScore;
@@ -127,6 +130,8 @@ public sealed partial class GameScene
         var newIndex = Math.Max(MyRankIndex(), 0);
         if (newIndex < myIndexCur)
         {
+            // The place shown is the place the week pays: the entry hears of the score that took it.
+            RaiseRankEntry(score);
             var from = myIndexCur;
             myIndexCur = newIndex;
             SoundManager.PlaySound("audio_level_up");

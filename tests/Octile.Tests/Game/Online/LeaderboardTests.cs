@@ -146,20 +146,36 @@ public sealed class LeaderboardTests : IDisposable
 
     /// <summary>
     /// Bob's classic game runs across the week's end. Its thousand was written at 1100, under Ann's 1200; the 200 he
-    /// makes a second before the end put him first on his screen, and the group's standings count them too.
+    /// makes shortly before the end put him first on his screen, and the group's standings count them too, also when
+    /// the game is killed just after the end, or makes them so late that they are counted only after it.
     /// </summary>
-    [Fact]
-    public void PointsMadeBetweenTwoWritesOfAGameRunningAcrossTheWeeksEndCountInItsPlace()
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(0.2, false)]
+    public void PointsMadeBetweenTwoWritesOfAGameRunningAcrossTheWeeksEndCountInItsPlace(double early, bool killed)
     {
         var (ann, bob) = (Start("Ann", weekBest: 1200), Start("Bob", weekBest: 400));
         Join(ann, 1200);
         Join(bob, 400);
         var (annGold, bobGold) = (ann.Do(() => LocalData.Gold), bob.Do(() => LocalData.Gold));
         bob.Play(GameType.Default);
-        ann.Now = bob.Now = WeekEnd(bob).AddSeconds(-3);
+        var end = WeekEnd(bob);
+        ann.Now = bob.Now = end.AddSeconds(-early - 1);
         bob.Do(() => GameManager.instance!.UpdateScore(1100));
         GameDriver.WaitTogether(1, ann, bob);
         bob.Do(() => GameManager.instance!.UpdateScore(200));
+        while (bob.Now < end.AddSeconds(0.5))
+        {
+            GameDriver.WaitTogether(0.1f, ann, bob);
+        }
+
+        if (killed)
+        {
+            bob.Restart(killed: true);
+            bob.Do(() => GameSceneManager.LoadLevel(SceneName.Home));
+        }
+
         GameDriver.WaitTogether(8, ann, bob);
         bob.SwitchAway();
         GameDriver.WaitTogether(3, ann, bob);
