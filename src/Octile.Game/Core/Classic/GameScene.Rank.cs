@@ -131,7 +131,7 @@ public sealed partial class GameScene
         if (newIndex < myIndexCur)
         {
             // The place shown is the place the week pays: the entry hears of the score that took it.
-            RaiseRankEntry(score);
+            Cloud.RaiseRankData(score);
             var from = myIndexCur;
             myIndexCur = newIndex;
             SoundManager.PlaySound("audio_level_up");

@@ -102,6 +102,18 @@ public sealed partial class FireBaseManager
     }
 
     /// <summary>
+    /// Raises the player's entry to a score while its week runs, as the entry holds it in the store and not as this
+    /// game last read it: an entry that holds as much is left as it is.
+    /// </summary>
+    public void RaiseRankData(int score)
+    {
+        if (IsDatabaseEnable && IsEntryWeekRunning)
+        {
+            WriteEntry(RankData.Own(score), onlyRaises: true);
+        }
+    }
+
+    /// <summary>
     /// The last word on the ended week of a game that ran across its end: the points it made while the week ran, if
     /// they pass the entry, written once and only while the group's standings have yet to be written.
     /// </summary>
