@@ -159,12 +159,7 @@ public sealed class CloudSaveTests : IDisposable
         var game = Start(save => save.SetInt(DataName.GOLD, 4321));
         var document = $"Users/Account_2_{SignInAndLeave(game)}";
         cloud.Write(document, """{"UserInfo":{"GOLD":1}}""");
-        game.Tap("gear");
-        game.Wait(0.5f);
-        game.Tap(LanguageKey.SETTING_DELETE);
-        game.Wait(0.5f);
-        game.Tap(LanguageKey.DELETE_BUTTON);
-        game.Type("delete");
+        AskToDelete(game);
         Assert.Equal(DeleteDataView.ConfirmWord, game.Find<TextBox>().Field.Text);
 
         game.Cloud.Online = false;
@@ -196,12 +191,7 @@ public sealed class CloudSaveTests : IDisposable
         var document = $"Users/Account_2_{userId}";
         Assert.Equal(55, cloud[document][RemoteData.UserInfo][DataName.GOLD].Int);
 
-        first.Tap("gear");
-        first.Wait(0.5f);
-        first.Tap(LanguageKey.SETTING_DELETE);
-        first.Wait(0.5f);
-        first.Tap(LanguageKey.DELETE_BUTTON);
-        first.Type("delete");
+        AskToDelete(first);
         first.Tap("confirm");
         first.Wait(1);
         Assert.True(first.Setup.Device.QuitRequested);
@@ -301,6 +291,17 @@ public sealed class CloudSaveTests : IDisposable
         game.Tap(LanguageKey.SETTING_CLOUD);
         game.Wait(0.5f);
         return game;
+    }
+
+    /// <summary>Opens the deletion from the settings and types the word that lets it be confirmed.</summary>
+    private static void AskToDelete(GameDriver game)
+    {
+        game.Tap("gear");
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.SETTING_DELETE);
+        game.Wait(0.5f);
+        game.Tap(LanguageKey.DELETE_BUTTON);
+        game.Type("delete");
     }
 
     /// <summary>Signs in from the dialog's first panel with the id of an account of the second provider.</summary>

@@ -28,9 +28,7 @@ public static partial class Earnings
             Reach = game =>
             {
                 game.WaitForAds();
-                game.Play(GameType.Adventure);
-                game.WaitFor<ReviveView>();
-                game.Wait(0.5f);
+                ReachRevive(game, GameType.Adventure);
                 WatchAdBehind(game, "ad");
             },
             Earn = CloseWatchedAd,

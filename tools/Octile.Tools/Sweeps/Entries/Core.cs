@@ -23,12 +23,7 @@ public static partial class Earnings
         new("classic game's credit")
         {
             Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), (DataName.GOLD, 50)),
-            Reach = game =>
-            {
-                game.Play(GameType.Default);
-                game.WaitFor<ReviveView>(seconds: 3);
-                game.Wait(0.5f);
-            },
+            Reach = game => ReachRevive(game, GameType.Default),
             Earn = game => game.PressBack(),
             Grant = [Holding.WeeklyPoints.By(500), Holding.BestScore.By(500)],
             ShownFor = 4,
@@ -36,12 +31,7 @@ public static partial class Earnings
         new("classic revive for gold")
         {
             Setup = () => Saved(new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500), (DataName.GOLD, 300)),
-            Reach = game =>
-            {
-                game.Play(GameType.Default);
-                game.WaitFor<ReviveView>(seconds: 3);
-                game.Wait(0.5f);
-            },
+            Reach = game => ReachRevive(game, GameType.Default),
             Earn = game => game.Tap("price"),
             Again = Again.SecondTap(game => game.Find<Node>("price")),
             Grant = [Holding.Gold.By(-Globals.REVIVE_GOLD_NEED), Holding.SavedSingles.By(3)],
@@ -53,9 +43,7 @@ public static partial class Earnings
             Reach = game =>
             {
                 game.WaitForAds();
-                game.Play(GameType.Default);
-                game.WaitFor<ReviveView>(seconds: 3);
-                game.Wait(0.5f);
+                ReachRevive(game, GameType.Default);
                 WatchAdBehind(game, "ad");
             },
             Earn = CloseWatchedAd,

@@ -93,11 +93,7 @@ public static partial class Earnings
         new("wheel spin for an ad")
         {
             Setup = () => new GameSetup().WithAds(),
-            Reach = game =>
-            {
-                game.Do(() => LocalData.SpinCountToday = 1);
-                WatchAdFrom<CircleView>(game, "spin-ad");
-            },
+            Reach = game => WatchSpinAd(game, spunToday: 1),
             Earn = CloseWatchedAd,
             UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
@@ -108,11 +104,7 @@ public static partial class Earnings
         new("fifth wheel spin for an ad, and the chest it opens")
         {
             Setup = () => new GameSetup().WithAds(),
-            Reach = game =>
-            {
-                game.Do(() => LocalData.SpinCountToday = CircleView.AllSpun - 1);
-                WatchAdFrom<CircleView>(game, "spin-ad");
-            },
+            Reach = game => WatchSpinAd(game, spunToday: CircleView.AllSpun - 1),
             Earn = CloseWatchedAd,
             UnderWay = AdOnScreen,
             ReachesTheGame = AdAnswer,
@@ -188,4 +180,11 @@ public static partial class Earnings
             ShownFor = 3,
         },
     ];
+
+    /// <summary>Watches the wheel's ad for a spin to its end, short of closing it, on a day that has had some spins.</summary>
+    private static void WatchSpinAd(GameDriver game, int spunToday)
+    {
+        game.Do(() => LocalData.SpinCountToday = spunToday);
+        WatchAdFrom<CircleView>(game, "spin-ad");
+    }
 }

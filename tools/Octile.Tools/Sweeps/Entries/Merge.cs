@@ -52,9 +52,7 @@ public static partial class Earnings
             {
                 game.WaitForAds();
                 game.OpenMerge();
-                game.Tap("box");
-                game.WaitFor<GetBoxPopup>();
-                WatchAdBehind(game, "ad");
+                WatchAdOffered<GetBoxPopup>(game, "box");
             },
             Earn = CloseWatchedAd,
             UnderWay = AdOnScreen,

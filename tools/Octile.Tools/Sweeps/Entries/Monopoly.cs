@@ -50,9 +50,7 @@ public static partial class Earnings
             {
                 game.WaitForAds();
                 OpenDiceBoard(game);
-                game.Tap("dice");
-                game.WaitFor<MonopolyGetDicePopup>();
-                WatchAdBehind(game, "ad");
+                WatchAdOffered<MonopolyGetDicePopup>(game, "dice");
             },
             Earn = CloseWatchedAd,
             UnderWay = AdOnScreen,
@@ -130,37 +128,23 @@ public static partial class Earnings
             ShownFor = 4,
             Return = ComeBackToOwedMiniGame,
         },
-        new("treasure house prize")
-        {
-            Setup = () => OnTheDiceBoard(seed: 1, slot: 4),
-            Reach = game =>
+        MiniGamePrize(
+            "treasure house prize",
+            () => OnTheDiceBoard(seed: 1, slot: 4),
+            game =>
             {
-                OpenDiceBoard(game);
-                game.Tap("dice");
                 var house = game.WaitFor<TreasureHouseView>(seconds: 10);
                 game.Wait(2);
                 foreach (var box in house.Boxes)
                 {
                     game.Tap(box);
                 }
-            },
-            Earn = MiniGamePrizeShown,
-            UnderWay = MiniGameInPlay,
-            Collect = ClaimMiniGamePrize,
-            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
-            Grant = [PassMoney.AsPlayed],
-            ShownFor = 3,
-            Return = ComeBackToMiniGame,
-            Event = settings => settings.DiceBoard,
-            KeptPastItsEvent = true,
-        },
-        new("bubble game prize")
-        {
-            Setup = () => OnTheDiceBoard(seed: 2, slot: 3),
-            Reach = game =>
+            }),
+        MiniGamePrize(
+            "bubble game prize",
+            () => OnTheDiceBoard(seed: 2, slot: 3),
+            game =>
             {
-                OpenDiceBoard(game);
-                game.Tap("dice");
                 game.WaitFor<ShootBubbleView>(seconds: 10);
                 game.Wait(1.2f);
                 game.Tap(Vector2.Zero);
@@ -180,17 +164,7 @@ public static partial class Earnings
                         game.Step();
                     }
                 }
-            },
-            Earn = MiniGamePrizeShown,
-            UnderWay = MiniGameInPlay,
-            Collect = ClaimMiniGamePrize,
-            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
-            Grant = [PassMoney.AsPlayed],
-            ShownFor = 3,
-            Return = ComeBackToMiniGame,
-            Event = settings => settings.DiceBoard,
-            KeptPastItsEvent = true,
-        },
+            }),
     ];
 
     /// <summary>A dice board past its first game, the token on a tile, whose next roll the seed decides.</summary>
@@ -209,6 +183,31 @@ public static partial class Earnings
             Earn = game => game.Tap("dice"),
             Grant = grant,
             Return = ComeBackToDiceBoard,
+            Event = settings => settings.DiceBoard,
+            KeptPastItsEvent = true,
+        };
+
+    /// <summary>
+    /// The prize of a mini-game that a roll of the die buys, played to its end as the given play does once the roll has
+    /// brought it up, and counted up on its prize panel until it is claimed.
+    /// </summary>
+    private static Earning MiniGamePrize(string flow, Func<GameSetup> setup, Action<GameDriver> play) =>
+        new(flow)
+        {
+            Setup = setup,
+            Reach = game =>
+            {
+                OpenDiceBoard(game);
+                game.Tap("dice");
+                play(game);
+            },
+            Earn = MiniGamePrizeShown,
+            UnderWay = MiniGameInPlay,
+            Collect = ClaimMiniGamePrize,
+            Again = Again.SecondTap(game => game.Find<Node>(LanguageKey.WORD_CLAIM)),
+            Grant = [PassMoney.AsPlayed],
+            ShownFor = 3,
+            Return = ComeBackToMiniGame,
             Event = settings => settings.DiceBoard,
             KeptPastItsEvent = true,
         };
@@ -281,8 +280,8 @@ public static partial class Earnings
     }
 
     /// <summary>
-    /// Comes back to the board, taps the die once if the board shows and no mini-game does, as a player does who left a mini-game before
-    /// it began, and plays the mini-game that shows to its claimed prize.
+    /// Comes back to the board, taps the die once if the board shows and no mini-game does, as a player does who left a
+    /// mini-game before it began, and plays the mini-game that shows to its claimed prize.
     /// </summary>
     private static void ComeBackToOwedMiniGame(GameDriver game)
     {

@@ -18,7 +18,7 @@ public static partial class Earnings
             // The game starts again after the week has ended, and the home screen gives the week's place its gold.
             Earn = game =>
             {
-                var end = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
+                var end = WeekEnd(game);
                 game.Restart(meanwhile: () => game.Now = end.AddSeconds(0.5));
             },
             Grant = [Holding.Gold.By(300)],
@@ -38,8 +38,7 @@ public static partial class Earnings
             },
             Earn = game =>
             {
-                var end = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
-                game.Now = end.AddSeconds(-1);
+                game.Now = WeekEnd(game).AddSeconds(-1);
                 var week = GameUitl.GetWeekIndex(game.Setup.Date);
                 var second = $"{week}/0/1/2";
                 game.Setup.Cloud.Write(
@@ -70,7 +69,7 @@ public static partial class Earnings
             // points complete their 5 and 10.
             Earn = game =>
             {
-                game.Now = game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek)).AddMinutes(1);
+                game.Now = WeekEnd(game).AddMinutes(1);
                 var bot = new Bot(game);
                 bot.PlayUntil(() => bot.Scene.GetCurScore() > 1000);
                 game.Wait(2);
@@ -102,4 +101,8 @@ public static partial class Earnings
             LocalData.EverlastingTreasureCnt = 1;
         });
     }
+
+    /// <summary>The end of the week that the game is in.</summary>
+    private static DateTime WeekEnd(GameDriver game) =>
+        game.Do(() => GameUitl.GetFinishDateTimeByWeek(GameUitl.CurrentWeek));
 }

@@ -63,6 +63,23 @@ public static partial class Earnings
         game.WaitUntil(() => card.IsWatched && card.CloseButton.Active);
     }
 
+    /// <summary>Taps what brings up an offer for an ad, and watches the offer's ad to its end, short of closing it.</summary>
+    private static void WatchAdOffered<TPopup>(GameDriver game, string offer)
+        where TPopup : Node
+    {
+        game.Tap(offer);
+        game.WaitFor<TPopup>();
+        WatchAdBehind(game, "ad");
+    }
+
+    /// <summary>Plays to a revive offer: the game, stuck as it starts, offers it as its end.</summary>
+    private static void ReachRevive(GameDriver game, GameType type)
+    {
+        game.Play(type);
+        game.WaitFor<ReviveView>(seconds: 3);
+        game.Wait(0.5f);
+    }
+
     /// <summary>An ad shows, whose reward is under way until it is closed.</summary>
     private static bool AdOnScreen(GameDriver game) => game.Nodes.OfType<FullScreenCard>().Any();
 
