@@ -53,6 +53,29 @@ public static partial class Earnings
             Return = GoHome,
             Online = true,
         },
+        new("week's place, taken by a classic game's points seconds before the week's end")
+        {
+            // Ann second with 400 and a classic game open; seconds before the week's end she plays past the first,
+            // and her game shows her first. The week pays the first place, whatever becomes of the game.
+            Setup = () => new GameSetup { Date = CandyTuesday },
+            Reach = game =>
+            {
+                SeatAnn(game, place: 2);
+                game.Restart();
+                game.Play(GameType.Default);
+                game.Now = WeekEnd(game).AddSeconds(-4);
+            },
+            Earn = game =>
+            {
+                game.Do(() => GameManager.instance!.UpdateScore(600));
+                game.Wait(1);
+            },
+            Grant = [new Holding("gold", () => LocalData.Gold, Lasts.ForTheWeek).AsPlayed],
+            // Three seconds to the week's end, two for the entries on their way, and the reward that opens then.
+            ShownFor = 8,
+            Return = AfterTheEntrysWeek,
+            Online = true,
+        },
         new("ended week's place, with points made after its end")
         {
             // Fifth of thirty in a candy week whose free rung is taken, a classic game open as the week ends.
@@ -86,6 +109,20 @@ public static partial class Earnings
             Online = true,
         },
     ];
+
+    /// <summary>
+    /// Comes home once the entry's week is over and its standings have had time to be written, as a player does who
+    /// looks for the week's place; a week already paid is gone from the record.
+    /// </summary>
+    private static void AfterTheEntrysWeek(GameDriver game)
+    {
+        if (game.Do(() => FireBaseManager.RankWeekEnd) is { } end)
+        {
+            game.WaitUntil(() => game.Now >= end.AddSeconds(SettleSeconds), seconds: 30);
+        }
+
+        GoHome(game);
+    }
 
     /// <summary>
     /// Ann, with 400 points this week or as many as given, at a place of a leaderboard group of thirty, her free
