@@ -71,8 +71,9 @@ public sealed class PostgresDatabase(NpgsqlConnectionStringBuilder address) : Sq
         {
             Transact(() =>
             {
-                Lock(nameof(CreateTable));
-                Query(CreateTable);
+                // Every build locks on this key while it creates the table.
+                Lock("CreateTable");
+                CreateTableIfMissing();
             });
         }
 

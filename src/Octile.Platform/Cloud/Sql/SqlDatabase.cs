@@ -8,7 +8,10 @@ public abstract class SqlDatabase : ICloudDatabase
     /// <summary>How long a statement may take before the store counts as not answering.</summary>
     protected const int TimeoutSeconds = 4;
 
-    protected const string CreateTable = """
+    /// <summary>Creating the table happens once for a whole cloud, and a busy server may take a while over it.</summary>
+    private const int SetupTimeoutSeconds = 60;
+
+    private const string CreateTable = """
         CREATE TABLE IF NOT EXISTS octile_cloud (path TEXT PRIMARY KEY, parent TEXT NOT NULL, value TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS octile_cloud_parent ON octile_cloud (parent)
         """;
@@ -96,13 +99,19 @@ public abstract class SqlDatabase : ICloudDatabase
     protected abstract bool IsConflict(Exception error);
 
     /// <summary>Runs a statement and returns the first column of its rows as text.</summary>
-    protected List<string> Query(string sql, params string[] arguments)
+    protected List<string> Query(string sql, params string[] arguments) => Run(sql, TimeoutSeconds, arguments);
+
+    /// <summary>Creates the table and its index if they are missing.</summary>
+    protected void CreateTableIfMissing() => Run(CreateTable, SetupTimeoutSeconds);
+
+    private List<string> Run(string sql, int timeoutSeconds, params string[] arguments)
     {
         List<string> rows = [];
         Guard(() =>
         {
             using var command = connection!.CreateCommand();
             command.CommandText = sql;
+            command.CommandTimeout = timeoutSeconds;
             foreach (var argument in arguments)
             {
                 var parameter = command.CreateParameter();

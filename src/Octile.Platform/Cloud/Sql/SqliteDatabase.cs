@@ -45,7 +45,7 @@ public sealed class SqliteDatabase(string file) : SqlDatabase
     {
         // With a write-ahead log, readers and the writer do not wait for each other.
         Query("PRAGMA busy_timeout = 1000; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        Query(CreateTable);
+        CreateTableIfMissing();
     }
 
     protected override bool IsConflict(Exception error) => error is SqliteException { SqliteErrorCode: BusyError };
