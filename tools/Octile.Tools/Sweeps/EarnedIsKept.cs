@@ -193,7 +193,7 @@ public sealed partial class EarnedIsKept(Density density)
                     Begin(game, TroubleBefore + DecidingTakes + after);
                     Pass(game, TroubleBefore);
                 },
-            otherMayWin: LineTrouble.OutlastsTheWaits(after));
+            otherMayWin: LineTrouble.OutlastsTheWaits(earning, after));
     }
 
     /// <summary>
@@ -303,10 +303,22 @@ public sealed partial class EarnedIsKept(Density density)
     /// </summary>
     private static void LetTheCompanySettle(GameDriver game, Earning earning)
     {
-        if (earning.RivalGrant.Count > 0)
+        if (earning.RivalGrant.Count == 0)
+        {
+            return;
+        }
+
+        if (Rivals.Find(game) is not { } rivals)
         {
             Pass(game, DuelSettlement.RivalPatience + SettleSeconds);
+            return;
         }
+
+        static bool Settled(GameDriver one) => one.Do(() => LocalData.SoloID.Length == 0);
+        var patience = DuelSettlement.RivalPatience + SettleSeconds;
+        var end = game.Game.Time + patience;
+        rivals.Along(game, () => game.Game.Time >= end || (Settled(game) && rivals.Games.All(Settled)), patience + 1);
+        Pass(game, SettleSeconds);
     }
 
     /// <summary>Lets time pass, for the company on the store too.</summary>

@@ -20,8 +20,15 @@ public sealed record LineTrouble(string Name, Action<CloudLink, bool> Apply)
     /// </summary>
     public static IReadOnlyList<float> Lasting { get; } = [1.5f, 3, 12, 30];
 
-    /// <summary>Trouble lasting so long outlasts every wait, so that the store may settle without this game.</summary>
-    public static bool OutlastsTheWaits(float after) => after > DuelSettlement.RivalPatience;
+    /// <summary>
+    /// Trouble lasting so long outlasts every wait of the flow, so that the store may settle without this game: never
+    /// in a duel, which waits for its rival's end far longer than any trouble here lasts, and past
+    /// <see cref="OtherWaits"/> in the other flows, which then settle on what the store holds.
+    /// </summary>
+    public static bool OutlastsTheWaits(Earning earning, float after) =>
+        earning.RivalGrant.Count == 0 && after > OtherWaits;
+
+    private const float OtherWaits = 10;
 
     public override string ToString() => Name;
 }

@@ -16,11 +16,12 @@ public sealed record SoloDuelResult(bool Won, int Prize, SoloPlayerData? Rival);
 public static class DuelSettlement
 {
     /// <summary>
-    /// How long after the end of the rival's duel a rival who does not write their end is waited for. It is long
-    /// beside a slow line (a rival whose writes stall a few seconds still ends the duel with their own score) and
-    /// short beside a player's patience in the lobby, which shows the wait.
+    /// How long after the end of the rival's duel a rival who does not write their end is waited for. A rival whose
+    /// line is slow or cut writes their end once it is back, and it is their own final score that counts; only a game
+    /// gone for good, killed and never started again, is judged after so long on what the room holds of it. The lobby
+    /// shows the wait, and the player may leave it meanwhile.
     /// </summary>
-    public const float RivalPatience = 10;
+    public const float RivalPatience = 10 * 60;
 
     /// <summary>
     /// How much later than this game's own the rival's duel may end and still be waited for, as when the rival's

@@ -5,6 +5,9 @@ namespace Octile.Tests;
 public sealed class SoloDuelTests : IDisposable
 {
     private const float PastTheClock = SoloGameScene.BattleSeconds + 8;
+
+    /// <summary>A game stopped in its duel comes back so long after the end: later than a slow line would.</summary>
+    private const float RivalComesBackAfter = 30;
     private const string FirstRoom = "Solo/2025-01-14/Area/Normal/Rooms/room1";
 
     private readonly TestCloud cloud = new();
@@ -116,8 +119,9 @@ public sealed class SoloDuelTests : IDisposable
     }
 
     /// <summary>
-    /// As above, and the game is killed or closed a second after the end, while its line still stalls: the duel is
-    /// decided but not settled. It is settled on the final scores as the player comes back, and only once.
+    /// As above, and the game is killed or closed a second after the end, while its line still stalls, so that its
+    /// end never reaches the room: the rival waits for it. As the player comes back the end goes in, and both games
+    /// settle on the final scores, once.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -129,12 +133,13 @@ public sealed class SoloDuelTests : IDisposable
         WaitTogetherUntil(a, b, -1);
         a.Restart(killed, meanwhile: () =>
         {
-            GameDriver.WaitTogether(12, b);
+            GameDriver.WaitTogether(RivalComesBackAfter, b);
             a.Now = b.Now;
         });
-        AssertPaid(b, won: true);
+        Assert.Null(b.Do(() => FireBaseManager.Instance.SoloVerdict));
 
-        a.Wait(4);
+        GameDriver.WaitTogether(4, a, b);
+        AssertPaid(b, won: true);
         AssertPaid(a, won: false);
         Assert.IsType<HomeScene>(a.Game.Scene);
         Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_LOSE)));
@@ -253,10 +258,10 @@ public sealed class SoloDuelTests : IDisposable
         }, a, b);
         a.Restart(killed: stop != DuelStop.CloseInTheDuel, meanwhile: () =>
         {
-            GameDriver.WaitTogether(PastTheClock + DuelSettlement.RivalPatience + 1, b);
+            GameDriver.WaitTogether(PastTheClock + RivalComesBackAfter, b);
             a.Now = b.Now.AddDays(daysLater);
         });
-        a.Wait(4);
+        GameDriver.WaitTogether(4, a, b);
         AssertPaid(b, won: true);
         Assert.IsType<HomeScene>(a.Game.Scene);
         Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)));
@@ -286,10 +291,10 @@ public sealed class SoloDuelTests : IDisposable
             b.WaitFor<SoloGameScene>(seconds: 5);
             b.Wait(5);
             b.Do(() => GameManager.instance!.UpdateScore(100));
-            GameDriver.WaitTogether(PastTheClock + DuelSettlement.RivalPatience + 1, b);
+            GameDriver.WaitTogether(PastTheClock + RivalComesBackAfter, b);
             a.Now = b.Now;
         });
-        a.Wait(4);
+        GameDriver.WaitTogether(4, a, b);
 
         AssertPaid(a, won: false);
         AssertPaid(b, won: true);
@@ -298,39 +303,41 @@ public sealed class SoloDuelTests : IDisposable
 
     /// <summary>
     /// a has 90 and b 40; one line goes down 1.5 s before b's end, cut (writes fail) or stalled, and b reaches 100 a
-    /// second before the end. The line comes back so long after the end. Whatever the line does, the room's one
-    /// verdict decides, and both games settle by it: b's 100 counts if it reaches the room within the rival's
-    /// patience, and b, cut off longer than that, is judged on what the room held of it.
+    /// second before the end. The line comes back so long after the end. Whatever the line does, and however long,
+    /// the room's one verdict decides, both games settle by it, and it is the one the line being well would give:
+    /// b's 100 wins.
     /// </summary>
     [Theory]
-    [InlineData(LineFault.Cut, false, 2, false)]
-    [InlineData(LineFault.Cut, false, 3.5f, false)]
-    [InlineData(LineFault.Cut, false, 6, false)]
-    [InlineData(LineFault.Cut, false, 12, true)]
-    [InlineData(LineFault.Cut, false, 30, true)]
-    [InlineData(LineFault.Stall, false, 12, true)]
-    [InlineData(LineFault.Stall, false, 30, true)]
-    [InlineData(LineFault.Cut, true, 3.5f, false)]
-    [InlineData(LineFault.Cut, true, 12, false)]
-    [InlineData(LineFault.Cut, true, 30, false)]
-    [InlineData(LineFault.Stall, true, 12, false)]
-    [InlineData(LineFault.Stall, true, 30, false)]
+    [InlineData(LineFault.Cut, false, 2)]
+    [InlineData(LineFault.Cut, false, 3.5f)]
+    [InlineData(LineFault.Cut, false, 6)]
+    [InlineData(LineFault.Cut, false, 12)]
+    [InlineData(LineFault.Cut, false, 30)]
+    [InlineData(LineFault.Cut, false, 120)]
+    [InlineData(LineFault.Stall, false, 12)]
+    [InlineData(LineFault.Stall, false, 30)]
+    [InlineData(LineFault.Cut, true, 3.5f)]
+    [InlineData(LineFault.Cut, true, 12)]
+    [InlineData(LineFault.Cut, true, 30)]
+    [InlineData(LineFault.Stall, true, 12)]
+    [InlineData(LineFault.Stall, true, 30)]
     public void ADuelWhoseLineIsDownAcrossTheEndHasOneWinnerByTheRoomsVerdict(
-        LineFault fault, bool playersLine, float backAfterEnd, bool firstWins)
+        LineFault fault, bool playersLine, float backAfterEnd)
     {
         var (a, b) = Pair();
         var down = playersLine ? a : b;
         ScoreThenStallAcrossTheEnd(a, b, stalls: down, fault);
         WaitTogetherUntil(b, a, -backAfterEnd);
+        Assert.All(new[] { a, b }, game => Assert.NotEqual("", game.Do(() => LocalData.SoloID)));
         (down.Cloud.Stalled, down.Cloud.Online) = (false, true);
         GameDriver.WaitTogether(8, a, b);
 
-        AssertPaid(a, firstWins);
-        AssertPaid(b, !firstWins);
+        AssertPaid(a, won: false);
+        AssertPaid(b, won: true);
         Assert.True(a.Shows<SoloResultView>() && b.Shows<SoloResultView>());
-        Assert.Contains(LanguageManager.GetText(firstWins ? LanguageKey.SOLO_WIN : LanguageKey.SOLO_LOSE), a.Texts);
-        Assert.Contains(LanguageManager.GetText(firstWins ? LanguageKey.SOLO_LOSE : LanguageKey.SOLO_WIN), b.Texts);
-        AssertVerdict(winner: firstWins ? "Duelist1" : "Duelist2");
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_LOSE), a.Texts);
+        Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN), b.Texts);
+        AssertVerdict(winner: "Duelist2");
     }
 
     /// <summary>
@@ -405,7 +412,7 @@ public sealed class SoloDuelTests : IDisposable
         Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.SOLO_FIND), a.Texts);
 
         (a.Cloud.Stalled, a.Cloud.Online) = (false, true);
-        a.Wait(5);
+        GameDriver.WaitTogether(5, a, b);
         AssertPaid(a, won: true);
         AssertPaid(b, won: false);
         Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)));
@@ -430,7 +437,7 @@ public sealed class SoloDuelTests : IDisposable
         Assert.Equal(downBeforeEnd > 15, a.Shows<SoloNetErrorView>());
         WaitTogetherUntil(a, b, -8);
         GameDriver.WaitTogether(120, a, b);
-        AssertPaid(b, won: false);
+        Assert.Null(b.Do(() => FireBaseManager.Instance.SoloVerdict));
         Assert.True(a.Shows<SoloStartView>());
         Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_WAIT_OFFLINE), a.Texts);
         Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.SOLO_WAITING), a.Texts);
@@ -439,8 +446,9 @@ public sealed class SoloDuelTests : IDisposable
         a.Wait(2);
         Assert.IsType<HomeScene>(a.Game.Scene);
         a.Cloud.Online = true;
-        a.Wait(5);
+        GameDriver.WaitTogether(5, a, b);
         AssertPaid(a, won: true);
+        AssertPaid(b, won: false);
         Assert.True(a.Shows<SoloResultView>() && a.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WIN)));
     }
 
@@ -467,7 +475,15 @@ public sealed class SoloDuelTests : IDisposable
             cloud.Write(FirstRoom, room.ToJsonString());
         }
 
-        a.Wait(rivalWritesItsEnd ? 3 : DuelSettlement.RivalPatience + 2);
+        if (!rivalWritesItsEnd)
+        {
+            // A rival who is silent may only be slow: the duel waits for them.
+            a.Wait(30);
+            Assert.Null(a.Do(() => FireBaseManager.Instance.SoloVerdict));
+            a.Now = a.Now.AddSeconds(DuelSettlement.RivalPatience);
+        }
+
+        a.Wait(3);
         AssertPaid(a, won: !rivalWritesItsEnd);
         Assert.True(a.Shows<SoloResultView>());
         AssertVerdict(winner: rivalWritesItsEnd ? "Duelist2" : "Duelist1");
