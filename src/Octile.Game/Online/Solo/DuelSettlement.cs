@@ -29,6 +29,9 @@ public static class DuelSettlement
     /// </summary>
     public const float LateRivalAllowance = 60;
 
+    /// <summary>How long past the rival's end a slow line would have brought it.</summary>
+    private const float RivalLateAfter = 5;
+
     private static FireBaseManager Store => FireBaseManager.Instance;
 
     public static bool IsTimeUp => ServerTime.Now >= LocalData.SoloEndTime;
@@ -67,6 +70,13 @@ public static class DuelSettlement
 
     /// <summary>When a rival who has not written their end is waited for no longer.</summary>
     public static DateTime RivalDeadline => RivalEnd.AddSeconds(RivalPatience);
+
+    /// <summary>
+    /// The rival's duel has run out a while ago and their end has not come: their line may be down, or their game
+    /// gone. The duel waits for them all the same.
+    /// </summary>
+    public static bool IsRivalLate =>
+        Store.SoloRoomData?.Opponent is { IsFinal: false } && ServerTime.Now >= RivalEnd.AddSeconds(RivalLateAfter);
 
     /// <summary>The rival is still playing, as far as this game knows: neither ended nor past their clock.</summary>
     public static bool IsRivalPlaying =>

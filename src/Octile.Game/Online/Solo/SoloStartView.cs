@@ -413,10 +413,11 @@ public sealed partial class SoloStartView : ScreenView
             return;
         }
 
-        // Says what is true: the rival plays on, the line is down, or the result is on its way.
+        // Says what is true: the rival plays on, the line is down, the rival's end is late, or the result is on its way.
         var playing = Cloud.IsReachable && !IsUnread && DuelSettlement.IsRivalPlaying;
         txtWaiting.Show(!Cloud.IsReachable ? LanguageKey.SOLO_WAIT_OFFLINE
-            : playing ? LanguageKey.SOLO_WAITING : LanguageKey.SOLO_DECIDING);
+            : playing ? LanguageKey.SOLO_WAITING
+            : !IsUnread && DuelSettlement.IsRivalLate ? LanguageKey.SOLO_WAIT_RIVAL : LanguageKey.SOLO_DECIDING);
         waitClock.Active = playing;
 
         // Without the clock, what is said sits in the middle of the panel.

@@ -420,8 +420,8 @@ public sealed class SoloDuelTests : IDisposable
 
     /// <summary>
     /// a's network goes down 15 s before the end, or 20 s before it, which opens the connection-lost popup. Its lobby
-    /// waits, and says so, not that the rival still plays, also two minutes after the rival ended; the player can
-    /// leave it, and the duel is settled once the network is back.
+    /// waits, and says so, not that the rival still plays, also two minutes after the rival ended; the rival's lobby
+    /// says that a's result is late. The player can leave, and the duel is settled once the network is back.
     /// </summary>
     [Theory]
     [InlineData(15)]
@@ -438,6 +438,7 @@ public sealed class SoloDuelTests : IDisposable
         WaitTogetherUntil(a, b, -8);
         GameDriver.WaitTogether(120, a, b);
         Assert.Null(b.Do(() => FireBaseManager.Instance.SoloVerdict));
+        Assert.True(b.Shows<SoloStartView>() && b.Texts.Contains(LanguageManager.GetText(LanguageKey.SOLO_WAIT_RIVAL)));
         Assert.True(a.Shows<SoloStartView>());
         Assert.Contains(LanguageManager.GetText(LanguageKey.SOLO_WAIT_OFFLINE), a.Texts);
         Assert.DoesNotContain(LanguageManager.GetText(LanguageKey.SOLO_WAITING), a.Texts);

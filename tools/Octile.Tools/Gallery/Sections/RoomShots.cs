@@ -80,6 +80,11 @@ public sealed class RoomShots : IGallerySection
         }, setup => Duel(setup, 640, 0)),
         new("rooms/duel-waiting", game => game.Open<SoloStartView>(), setup => Duel(setup, 1240, 0, ended: false)),
         new("rooms/duel-deciding", game => game.Open<SoloStartView>(), setup => Duel(setup, 1180, 0, timeUp: true)),
+        new("rooms/duel-rival-late", game => game.Open<SoloStartView>(), setup =>
+        {
+            Duel(setup, 1180, 0, timeUp: true);
+            setup.Save.SetString(DataName.SOLO_END_TIME, "2025-01-14T11:58:30");
+        }),
         new("rooms/duel-waiting-offline", game => game.Open<SoloStartView>(), setup =>
         {
             Duel(setup, 1180, 0, timeUp: true);
