@@ -27,6 +27,8 @@ public sealed partial class GameScene : GameManager
         Listen(Stage.Input.AnyPress, OnAnyPress);
         Listen(Score.Counter.Counted, CheckRankLevelUp);
         Every(1, SendEndedWeekScore);
+        Cloud.SetPlayingForRank(true);
+        WhenDestroyed(() => Cloud.SetPlayingForRank(false));
     }
 
     public static new GameScene? instance => GameManager.instance as GameScene;

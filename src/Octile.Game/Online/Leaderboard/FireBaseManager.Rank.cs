@@ -18,8 +18,11 @@ public sealed partial class FireBaseManager
     // The entry's last write, while it has failed and nothing has been written since. The standings take it first.
     private (string Id, RankData Entry)? unsentEntry;
 
-    // The score that a game running across the week's end last sent as its last word on it.
-    private int endedWeekScoreSent;
+    // The score that a game running across the week's end last sent as its last word on it; -1 before the first.
+    private int endedWeekScoreSent = -1;
+
+    // A classic game runs, which may make points for the entry at any moment.
+    private bool isPlayingForRank;
 
     /// <summary>The player's entry as it was last read or first made.</summary>
     public RankData? myRankItem { get; private set; }
@@ -72,7 +75,7 @@ public sealed partial class FireBaseManager
                 (LocalData.RankID, LocalData.RankStore) = place;
                 isFirstAdding = false;
                 (myRankItem, finalRankIndex, unsentEntry) = (RankData.Own(score) with { name = name }, null, null);
-                endedWeekScoreSent = 0;
+                endedWeekScoreSent = -1;
                 SaveRankData(myRankItem);
                 AddRankDBListener();
             },
@@ -115,7 +118,8 @@ public sealed partial class FireBaseManager
 
     /// <summary>
     /// The last word on the ended week of a game that ran across its end: the points it made while the week ran, if
-    /// they pass the entry, written once and only while the group's standings have yet to be written.
+    /// they pass the entry, and in any case that nothing more is on its way, written once and only while the group's
+    /// standings have yet to be written.
     /// </summary>
     public void SaveEndedWeekScore(int score)
     {
@@ -144,7 +148,9 @@ public sealed partial class FireBaseManager
             return;
         }
 
-        var unsent = unsentEntry is var (unsentId, item) && unsentId == id ? RankStandings.Stamped(item, end) : null;
+        var unsent = unsentEntry is var (unsentId, item) && unsentId == id
+            ? RankStandings.Stamped(item, end, now, isPlayingForRank)
+            : null;
         isClosing = true;
         Cloud.Store.TransactAsync(close => RankStandings.Close(close, id, now, end, unsent)).Then(
             place =>
@@ -163,10 +169,30 @@ public sealed partial class FireBaseManager
             });
     }
 
+    /// <summary>
+    /// A classic game has begun or been left. While one runs, the group's standings wait for its last word on the
+    /// week, which a line in trouble at the week's end may hold back.
+    /// </summary>
+    public void SetPlayingForRank(bool playing)
+    {
+        if (isPlayingForRank == playing)
+        {
+            return;
+        }
+
+        isPlayingForRank = playing;
+        if (IsDatabaseEnable && IsEntryWeekRunning)
+        {
+            var id = LocalData.RankID;
+            Cloud.Store.TransactAsync(mark => RankStandings.MarkPlaying(mark, id, playing)).LogFailure();
+        }
+    }
+
     /// <summary>Writes the entry unless the group's standings stand; a write that fails is kept for them to take.</summary>
     private void WriteEntry(RankData item, bool onlyRaises = false)
     {
-        var (id, entry) = (LocalData.RankID, RankStandings.Stamped(item, ToUtc(RankWeekEnd!.Value)));
+        var end = ToUtc(RankWeekEnd!.Value);
+        var (id, entry) = (LocalData.RankID, RankStandings.Stamped(item, end, ToUtc(ServerTime.Now), isPlayingForRank));
         Cloud.Store.TransactAsync(save => RankStandings.Save(save, id, entry, onlyRaises)).Then(
             _ => unsentEntry = null,
             onFailure: () => unsentEntry = LocalData.RankID == id ? (id, item) : unsentEntry);
@@ -208,7 +234,7 @@ public sealed partial class FireBaseManager
         StopWatching();
         LocalData.RankID = "";
         myRankItem = null;
-        (finalRankIndex, unsentEntry, endedWeekScoreSent) = (null, null, 0);
+        (finalRankIndex, unsentEntry, endedWeekScoreSent) = (null, null, -1);
         LastRankIndex = -1;
         RankDataList = [];
     }

@@ -4,9 +4,11 @@ namespace Octile.Game;
 
 /// <summary>
 /// The final places of a group whose week is over: one record in the store, written once, by the first of its players
-/// to ask once every member's week has ended, and read by all of them. Each game pays the place this record gives
-/// it, never one it read before, so that no two players of a group are paid the same place; and once the record
-/// stands, no entry of the group changes any more. A slow or cut line only delays the answer.
+/// to ask once every member's week has ended and every member who was playing at its end has given their last word,
+/// and read by all of them. Each game pays the place this record gives it, never one it read before, so that no two
+/// players of a group are paid the same place; and once the record stands, no entry of the group changes any more. A
+/// slow or cut line only delays the answer, also that of a member whose points made just before the end are still on
+/// their way.
 /// </summary>
 public static class RankStandings
 {
@@ -17,7 +19,19 @@ public static class RankStandings
     // another's of the same week, so an entry that claims more cannot hold its group open for longer.
     private static readonly TimeSpan WidestZoneSpread = TimeSpan.FromHours(26);
 
+    /// <summary>
+    /// How long past the end of their week a member whose game was playing then is waited for, to give their last word
+    /// once their line is back; a game gone for good is counted after so long by what its entry holds.
+    /// </summary>
+    public static readonly TimeSpan FinalPatience = TimeSpan.FromMinutes(10);
+
     private const string WeekEndField = "weekEnd";
+
+    // 1 while a classic game of the entry's owner runs, which may make points for the entry at any moment.
+    private const string PlayingField = "playing";
+
+    // 1 once the owner's game has given its last word on the ended week: nothing more is on its way.
+    private const string FinalField = "final";
 
     /// <summary>rank/week/bracket/Standings/group, beside the group's counter and never among its entries.</summary>
     public static string PathOf(string id)
@@ -27,12 +41,38 @@ public static class RankStandings
         return $"{bracket}/Standings/{group[(bracket.Length + 1)..]}";
     }
 
-    /// <summary>The entry as it is written: with the moment its owner's week ends.</summary>
-    public static JsonObject Stamped(RankData entry, DateTime weekEndUtc)
+    /// <summary>
+    /// The entry as it is written: with the moment its owner's week ends, whether a classic game of theirs runs, and,
+    /// written after that moment, as the owner's last word.
+    /// </summary>
+    public static JsonObject Stamped(RankData entry, DateTime weekEndUtc, DateTime nowUtc, bool playing)
     {
         var stored = entry.ToDictionary();
         stored[WeekEndField] = UnixSeconds(weekEndUtc);
+        if (playing)
+        {
+            stored[PlayingField] = 1;
+        }
+
+        if (nowUtc >= weekEndUtc)
+        {
+            stored[FinalField] = 1;
+        }
+
         return stored;
+    }
+
+    /// <summary>Tells the player's entry whether a classic game of theirs runs, while the standings let it. Whether it did.</summary>
+    public static bool MarkPlaying(CloudTransaction transaction, string id, bool playing)
+    {
+        var path = RankTree.EntryPath(id);
+        if (transaction.Read(PathOf(id)).Exists || !transaction.Read(path).Exists)
+        {
+            return false;
+        }
+
+        transaction.Merge(path, new() { [PlayingField] = playing ? 1 : 0 });
+        return true;
     }
 
     /// <summary>
@@ -41,19 +81,32 @@ public static class RankStandings
     /// </summary>
     public static bool Save(CloudTransaction transaction, string id, JsonObject entry, bool onlyRaises = false)
     {
-        if (transaction.Read(PathOf(id)).Exists
-            || (onlyRaises && RankData.Read(transaction.Read(RankTree.EntryPath(id)))?.score >= (int?)entry["score"]))
+        if (transaction.Read(PathOf(id)).Exists)
         {
             return false;
         }
 
-        transaction.Set(RankTree.EntryPath(id), entry);
+        var path = RankTree.EntryPath(id);
+        var stored = transaction.Read(path);
+        if (onlyRaises && RankData.Read(stored)?.score >= (int?)entry["score"])
+        {
+            // An entry that holds as much still hears that its owner's word is the last.
+            if ((int?)entry[FinalField] == 1 && stored[FinalField].Int != 1)
+            {
+                transaction.Merge(path, new() { [FinalField] = 1 });
+            }
+
+            return false;
+        }
+
+        transaction.Set(path, entry);
         return true;
     }
 
     /// <summary>
     /// The standings of the player's group: those written, or else those the group holds now, written here, once every
-    /// member's week is over. An entry whose last write failed is written first, if the standings still let it.
+    /// member's week is over and every member who was playing at its end has given their last word, or been waited
+    /// for. The player's own entry, its last write first if that failed, is given here as the player's last word.
     /// </summary>
     /// <returns>
     /// The player's place counted from 0; -1 when the standings lack the entry; null while some member's week runs.
@@ -68,9 +121,15 @@ public static class RankStandings
             return PlaceIn(written, id);
         }
 
+        var own = RankTree.EntryPath(id);
         if (unsent is not null)
         {
-            transaction.Set(RankTree.EntryPath(id), unsent);
+            unsent[FinalField] = 1;
+            transaction.Set(own, unsent);
+        }
+        else if (transaction.Read(own) is { Exists: true } stored && stored[FinalField].Int != 1)
+        {
+            transaction.Merge(own, new() { [FinalField] = 1 });
         }
 
         var latest = UnixSeconds(weekEndUtc);
@@ -81,7 +140,9 @@ public static class RankStandings
             if (RankData.Read(value) is { } entry)
             {
                 group.Add(entry);
-                latest = Math.Max(latest, Math.Min(value[WeekEndField].Double ?? latest, most));
+                var end = Math.Min(value[WeekEndField].Double ?? latest, most);
+                var owed = entry.uid != id && value[PlayingField].Int == 1 && value[FinalField].Int != 1;
+                latest = Math.Max(latest, owed ? Math.Min(end + FinalPatience.TotalSeconds, most) : end);
             }
         }
 

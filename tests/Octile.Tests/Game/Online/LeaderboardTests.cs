@@ -186,6 +186,74 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     /// <summary>
+    /// Ann 900 and Bob 400 in one group, Bob in a classic game. Bob's line is cut or stalls 2 s before the week's end,
+    /// he makes 1500 a second before it, which his game shows as the first place, and his line comes back long after
+    /// the end. The standings wait for his points, and both are paid by them: Bob the first, Ann the second.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(false, 30)]
+    [InlineData(true, 30)]
+    [InlineData(false, 120)]
+    public void PointsHeldBackByALineInTroubleAtTheWeeksEndCountInThePlace(bool isStalled, int back)
+    {
+        var (ann, bob) = (Start("Ann", weekBest: 900), Start("Bob", weekBest: 400));
+        Join(ann, 900);
+        Join(bob, 400);
+        var (annGold, bobGold) = (ann.Do(() => LocalData.Gold), bob.Do(() => LocalData.Gold));
+        bob.Play(GameType.Default);
+        var end = WeekEnd(bob);
+        ann.Now = bob.Now = end.AddSeconds(-3);
+        GameDriver.WaitTogether(1, ann, bob);
+
+        void Lose(bool lost) => (bob.Cloud.Stalled, bob.Cloud.Online) = (isStalled && lost, isStalled || !lost);
+        Lose(true);
+        GameDriver.WaitTogether(1, ann, bob);
+        bob.Do(() => GameManager.instance!.UpdateScore(1500));
+        while (bob.Now < end.AddSeconds(back))
+        {
+            GameDriver.WaitTogether(0.5f, ann, bob);
+        }
+
+        Assert.False(ann.Shows<RankRewardView>());
+        Assert.Equal(annGold, ann.Do(() => LocalData.Gold));
+        Lose(false);
+        GameDriver.WaitTogether(8, ann, bob);
+        bob.SwitchAway();
+        GameDriver.WaitTogether(3, ann, bob);
+
+        Assert.True(ann.Shows<RankRewardView>() && bob.Shows<RankRewardView>());
+        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+        Assert.Equal(bobGold + GameUitl.GetRewardNumByRank(0), bob.Do(() => LocalData.Gold));
+    }
+
+    /// <summary>
+    /// Bob's classic game is killed a minute before the week's end and never started again. Ann's place waits for his
+    /// last word as it would for a line in trouble, and then counts his entry as it stands.
+    /// </summary>
+    [Fact]
+    public void AMemberGoneForGoodIsWaitedForNoLongerThanThePatience()
+    {
+        var (ann, bob) = (Start("Ann", weekBest: 900), Start("Bob", weekBest: 400));
+        Join(ann, 900);
+        Join(bob, 400);
+        var annGold = ann.Do(() => LocalData.Gold);
+        bob.Play(GameType.Default);
+        var end = WeekEnd(bob);
+        ann.Now = bob.Now = end.AddMinutes(-1);
+        GameDriver.WaitTogether(1, ann, bob);
+        bob.Dispose();
+        games.Remove(bob);
+
+        ann.Now = end.AddSeconds(30);
+        ann.Wait(5);
+        Assert.False(ann.Shows<RankRewardView>());
+        ann.Now = end + RankStandings.FinalPatience;
+        ann.WaitFor<RankRewardView>(5);
+        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(0), ann.Do(() => LocalData.Gold));
+    }
+
+    /// <summary>
     /// Bob lives an hour west of Ann, so his week ends an hour after hers. The points he makes in that hour are his
     /// week's, and Ann's place waits for them.
     /// </summary>
