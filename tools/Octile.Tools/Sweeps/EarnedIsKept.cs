@@ -150,9 +150,8 @@ public sealed partial class EarnedIsKept(Density density)
 
     /// <summary>
     /// This game's line, or its rival's, is in trouble from a moment before the moment of deciding until a while after
-    /// it, while the other game on the same store goes on; both are then paid what the final scores pay. Trouble that
-    /// outlasts every wait may instead leave the store to settle on what it holds, which may make the other game the
-    /// winner; even so there is one winner, and what one game is paid the other is not.
+    /// it, while the other game on the same store goes on; both are then paid what the final scores pay, however long
+    /// the trouble lasts.
     /// </summary>
     private static string? LineInTrouble(Earning earning, Played played, LineTrouble trouble, bool rivals, float after)
     {
@@ -192,8 +191,7 @@ public sealed partial class EarnedIsKept(Density density)
                 {
                     Begin(game, TroubleBefore + DecidingTakes + after);
                     Pass(game, TroubleBefore);
-                },
-            otherMayWin: LineTrouble.OutlastsTheWaits(earning, after));
+                });
     }
 
     /// <summary>
@@ -208,8 +206,7 @@ public sealed partial class EarnedIsKept(Density density)
         Func<GameDriver, Func<Holding, bool>> rest,
         Action<GameDriver>? beforeEarning = null,
         Action<GameDriver>? aimAt = null,
-        int pays = 1,
-        bool otherMayWin = false)
+        int pays = 1)
     {
         try
         {
@@ -243,7 +240,7 @@ public sealed partial class EarnedIsKept(Density density)
             ];
 
             var wrong = Unlike(played);
-            var otherWinner = (otherMayWin || earning.EitherMayWin) && Record.OneWinner(
+            var otherWinner = earning.EitherMayWin && Record.OneWinner(
                 earning,
                 before,
                 after,

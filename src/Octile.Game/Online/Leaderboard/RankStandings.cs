@@ -62,7 +62,9 @@ public static class RankStandings
         return stored;
     }
 
-    /// <summary>Tells the player's entry whether a classic game of theirs runs, while the standings let it. Whether it did.</summary>
+    /// <summary>
+    /// Tells the player's entry whether a classic game of theirs runs, while the standings let it. Whether it did.
+    /// </summary>
     public static bool MarkPlaying(CloudTransaction transaction, string id, bool playing)
     {
         var path = RankTree.EntryPath(id);
@@ -121,13 +123,15 @@ public static class RankStandings
             return PlaceIn(written, id);
         }
 
+        // A write that failed never lowers what the entry holds: the week's score only ever grows.
         var own = RankTree.EntryPath(id);
-        if (unsent is not null)
+        var stored = transaction.Read(own);
+        if (unsent is not null && !(RankData.Read(stored)?.score >= (int?)unsent["score"]))
         {
             unsent[FinalField] = 1;
             transaction.Set(own, unsent);
         }
-        else if (transaction.Read(own) is { Exists: true } stored && stored[FinalField].Int != 1)
+        else if (stored.Exists && stored[FinalField].Int != 1)
         {
             transaction.Merge(own, new() { [FinalField] = 1 });
         }
