@@ -29,6 +29,16 @@ public static partial class LocalData
         set => Store.SetString(DataName.RANK_STORE, value);
     }
 
+    /// <summary>
+    /// The score of the entry's last write while that has failed and nothing has been written since, after the key of
+    /// the entry and "|"; empty when there is none.
+    /// </summary>
+    public static string RankUnsent
+    {
+        get => Store.GetString(DataName.RANK_UNSENT);
+        set => Store.SetString(DataName.RANK_UNSENT, value);
+    }
+
     /// <summary>Every player counts as having a name; confirming one is only noted.</summary>
     public static bool HasChangeName
     {

@@ -83,6 +83,7 @@ public static class DataName
     public const string PRO_ROTATE = "PRO_ROTATE";
     public const string RANK_ID = "RANK_ID";
     public const string RANK_STORE = "RANK_STORE";
+    public const string RANK_UNSENT = "RANK_UNSENT";
     public const string REVIVE_SHOWED = "REVIVE_SHOWED";
     public const string ROUND_CLASSIC = "ROUND_CLASSIC";
     public const string SIGN_DAYS = "SIGN_DAYS";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Octile.Game;
 
 // The weekly leaderboard: joining it, writing the player's entry, watching the group and, once the week is over,
@@ -15,8 +17,6 @@ public sealed partial class FireBaseManager
     // The place of the ended week's entry in its group's final standings: -1 when they lack it, null until read.
     private int? finalRankIndex;
 
-    // The entry's last write, while it has failed and nothing has been written since. The standings take it first.
-    private (string Id, RankData Entry)? unsentEntry;
 
     // The score that a game running across the week's end last sent as its last word on it; -1 before the first.
     private int endedWeekScoreSent = -1;
@@ -56,6 +56,24 @@ public sealed partial class FireBaseManager
 
     private static int? EntryWeek => RankTree.WeekOf(LocalData.RankID);
 
+    /// <summary>
+    /// The entry's last write, while it has failed and nothing has been written since. The standings take it first.
+    /// It is kept in the record, so that a game killed before its line is back still gives it to them.
+    /// </summary>
+    private static (string Id, RankData Entry)? UnsentEntry
+    {
+        get
+        {
+            var saved = LocalData.RankUnsent;
+            var bar = saved.LastIndexOf('|');
+            return bar > 0 && int.TryParse(saved.AsSpan(bar + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var score)
+                ? (saved[..bar], RankData.Own(score) with { uid = saved[..bar] })
+                : null;
+        }
+
+        set => LocalData.RankUnsent = value is var (id, entry) ? $"{id}|{entry.score}" : "";
+    }
+
     public static int GetGroupIndexByScore() => RankTree.Bracket(LocalData.ClassicBestScore);
 
     /// <summary>Takes a place in this week's leaderboard, in the bracket of the all-time best score.</summary>
@@ -74,7 +92,7 @@ public sealed partial class FireBaseManager
             {
                 (LocalData.RankID, LocalData.RankStore) = place;
                 isFirstAdding = false;
-                (myRankItem, finalRankIndex, unsentEntry) = (RankData.Own(score) with { name = name }, null, null);
+                (myRankItem, finalRankIndex, UnsentEntry) = (RankData.Own(score) with { name = name }, null, null);
                 endedWeekScoreSent = -1;
                 SaveRankData(myRankItem);
                 AddRankDBListener();
@@ -148,7 +166,7 @@ public sealed partial class FireBaseManager
             return;
         }
 
-        var unsent = unsentEntry is var (unsentId, item) && unsentId == id
+        var unsent = UnsentEntry is var (unsentId, item) && unsentId == id
             ? RankStandings.Stamped(item, end, now, isPlayingForRank)
             : null;
         isClosing = true;
@@ -159,7 +177,7 @@ public sealed partial class FireBaseManager
                 nextCloseTime = stage.Time + RankStandings.LandingTime.TotalSeconds;
                 if (LocalData.RankID == id)
                 {
-                    (finalRankIndex, unsentEntry) = (place, unsent is null ? unsentEntry : null);
+                    (finalRankIndex, UnsentEntry) = (place, unsent is null ? UnsentEntry : null);
                 }
             },
             onFailure: () =>
@@ -188,14 +206,24 @@ public sealed partial class FireBaseManager
         }
     }
 
-    /// <summary>Writes the entry unless the group's standings stand; a write that fails is kept for them to take.</summary>
+    /// <summary>
+    /// Writes the entry unless the group's standings stand. Until the store has taken it, the write is kept in the
+    /// record, for the standings to take should it fail, or should the game be killed before it lands.
+    /// </summary>
     private void WriteEntry(RankData item, bool onlyRaises = false)
     {
         var end = ToUtc(RankWeekEnd!.Value);
         var (id, entry) = (LocalData.RankID, RankStandings.Stamped(item, end, ToUtc(ServerTime.Now), isPlayingForRank));
-        Cloud.Store.TransactAsync(save => RankStandings.Save(save, id, entry, onlyRaises)).Then(
-            _ => unsentEntry = null,
-            onFailure: () => unsentEntry = LocalData.RankID == id ? (id, item) : unsentEntry);
+
+        // The week's score only grows: of two writes on their way, the higher is kept.
+        UnsentEntry = (id, UnsentEntry is var (keptId, kept) && keptId == id && kept.score > item.score ? kept : item);
+        Cloud.Store.TransactAsync(save => RankStandings.Save(save, id, entry, onlyRaises)).Then(_ =>
+        {
+            if (UnsentEntry is var (stillId, still) && stillId == id && still.score <= item.score)
+            {
+                UnsentEntry = null;
+            }
+        });
     }
 
     public void SaveRankPlayerName()
@@ -234,7 +262,7 @@ public sealed partial class FireBaseManager
         StopWatching();
         LocalData.RankID = "";
         myRankItem = null;
-        (finalRankIndex, unsentEntry, endedWeekScoreSent) = (null, null, -1);
+        (finalRankIndex, UnsentEntry, endedWeekScoreSent) = (null, null, -1);
         LastRankIndex = -1;
         RankDataList = [];
     }

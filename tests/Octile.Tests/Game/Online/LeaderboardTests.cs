@@ -188,14 +188,17 @@ public sealed class LeaderboardTests : IDisposable
     /// <summary>
     /// Ann 900 and Bob 400 in one group, Bob in a classic game. Bob's line is cut or stalls 2 s before the week's end,
     /// he makes 1500 a second before it, which his game shows as the first place, and his line comes back long after
-    /// the end. The standings wait for his points, and both are paid by them: Bob the first, Ann the second.
+    /// the end, his game killed meanwhile or not. The standings wait for his points, and both are paid by them: Bob the
+    /// first, Ann the second.
     /// </summary>
     [Theory]
-    [InlineData(false, 12)]
-    [InlineData(false, 30)]
-    [InlineData(true, 30)]
-    [InlineData(false, 120)]
-    public void PointsHeldBackByALineInTroubleAtTheWeeksEndCountInThePlace(bool isStalled, int back)
+    [InlineData(false, 12, false)]
+    [InlineData(false, 30, false)]
+    [InlineData(true, 30, false)]
+    [InlineData(false, 120, false)]
+    [InlineData(false, 30, true)]
+    [InlineData(true, 30, true)]
+    public void PointsHeldBackByALineInTroubleAtTheWeeksEndCountInThePlace(bool isStalled, int back, bool killed)
     {
         var (ann, bob) = (Start("Ann", weekBest: 900), Start("Bob", weekBest: 400));
         Join(ann, 900);
@@ -210,6 +213,12 @@ public sealed class LeaderboardTests : IDisposable
         Lose(true);
         GameDriver.WaitTogether(1, ann, bob);
         bob.Do(() => GameManager.instance!.UpdateScore(1500));
+        GameDriver.WaitTogether(2, ann, bob);
+        if (killed)
+        {
+            bob.Restart(killed: true, meanwhile: () => Lose(true));
+        }
+
         while (bob.Now < end.AddSeconds(back))
         {
             GameDriver.WaitTogether(0.5f, ann, bob);
