@@ -144,6 +144,9 @@ public sealed partial class GameScene : GameManager
         {
             Credit();
         }
+
+        // A game closed makes no more points: the week's standings need not wait for it.
+        Cloud.SetPlayingForRank(false);
     }
 
     protected override void OnFocusChanged(bool focused)
