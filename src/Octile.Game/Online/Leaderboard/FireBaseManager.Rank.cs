@@ -17,7 +17,6 @@ public sealed partial class FireBaseManager
     // The place of the ended week's entry in its group's final standings: -1 when they lack it, null until read.
     private int? finalRankIndex;
 
-
     // The score that a game running across the week's end last sent as its last word on it; -1 before the first.
     private int endedWeekScoreSent = -1;
 
@@ -66,9 +65,9 @@ public sealed partial class FireBaseManager
         {
             var saved = LocalData.RankUnsent;
             var bar = saved.LastIndexOf('|');
-            return bar > 0 && int.TryParse(saved.AsSpan(bar + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var score)
-                ? (saved[..bar], RankData.Own(score) with { uid = saved[..bar] })
-                : null;
+            var digits = saved.AsSpan(bar + 1);
+            var isScore = int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var score);
+            return bar > 0 && isScore ? (saved[..bar], RankData.Own(score) with { uid = saved[..bar] }) : null;
         }
 
         set => LocalData.RankUnsent = value is var (id, entry) ? $"{id}|{entry.score}" : "";

@@ -413,7 +413,7 @@ public sealed partial class SoloStartView : ScreenView
             return;
         }
 
-        // Says what is true: the rival plays on, the line is down, the rival's end is late, or the result is on its way.
+        // Says what is true: the rival plays on, the line is down, the rival is late, or the result is on its way.
         var playing = Cloud.IsReachable && !IsUnread && DuelSettlement.IsRivalPlaying;
         txtWaiting.Show(!Cloud.IsReachable ? LanguageKey.SOLO_WAIT_OFFLINE
             : playing ? LanguageKey.SOLO_WAITING

@@ -8,7 +8,7 @@ public abstract class SqlDatabase : ICloudDatabase
     /// <summary>How long a statement may take before the store counts as not answering.</summary>
     protected const int TimeoutSeconds = 4;
 
-    /// <summary>Creating the table happens once for a whole cloud, and a busy server may take a while over it.</summary>
+    /// <summary>The table is created once for a whole cloud, and a busy server may take a while over it.</summary>
     private const int SetupTimeoutSeconds = 60;
 
     private const string CreateTable = """
