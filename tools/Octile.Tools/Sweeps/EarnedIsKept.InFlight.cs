@@ -28,6 +28,7 @@ public sealed partial class EarnedIsKept
                where way != StopWay.EventEnd || earning.Event is not null
                let reference = new Lazy<InFlightPlay>(() => PlayAcrossTheEnd(earning, way, lateBy: null))
                from seconds in density.Dense ? DenseInFlight : QuickInFlight
+               where seconds >= earning.UnderWayAtLeast
                select (Func<string?>)(() => EndInFlight(earning, way, reference, seconds));
     }
 

@@ -65,6 +65,13 @@ public sealed record Earning(string Flow)
     public Func<GameDriver, bool>? UnderWay { get; init; }
 
     /// <summary>
+    /// The soonest after the grant got under way that the end of a period can come in this flow: a duel's two games
+    /// find each other in the day's rooms a second or so before its fee is taken, and an end sooner after the fee
+    /// would part them before they meet.
+    /// </summary>
+    public float UnderWayAtLeast { get; init; }
+
+    /// <summary>
     /// More of the record that the end of a period settles or starts again, read where that end comes while the grant
     /// is under way: the gold that candies left at the week's end pay, or the offers a new day starts with.
     /// </summary>

@@ -68,7 +68,10 @@ public static partial class Earnings
             Earn = FeeTaken,
             OnTheStoresWord = true,
             PlayedOnTogether = true,
-            UnderWay = DuelRunning,
+
+            // Under way from the fee on, so that the day's and the week's ends come in the curtain too.
+            UnderWay = game => game.Do(() => LocalData.Gold) < 1000,
+            UnderWayAtLeast = 2,
             RivalGrant = [Holding.Gold.AsPlayed, DuelLevel.AsPlayed],
             ShownFor = 3,
             Return = game =>
