@@ -177,12 +177,7 @@ public sealed class LeaderboardTests : IDisposable
         }
 
         GameDriver.WaitTogether(8, ann, bob);
-        bob.SwitchAway();
-        GameDriver.WaitTogether(3, ann, bob);
-
-        Assert.True(ann.Shows<RankRewardView>() && bob.Shows<RankRewardView>());
-        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
-        Assert.Equal(bobGold + GameUitl.GetRewardNumByRank(0), bob.Do(() => LocalData.Gold));
+        AssertPaidBobFirstAnnSecond(ann, bob, annGold, bobGold);
     }
 
     /// <summary>
@@ -228,12 +223,7 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(annGold, ann.Do(() => LocalData.Gold));
         Lose(false);
         GameDriver.WaitTogether(8, ann, bob);
-        bob.SwitchAway();
-        GameDriver.WaitTogether(3, ann, bob);
-
-        Assert.True(ann.Shows<RankRewardView>() && bob.Shows<RankRewardView>());
-        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
-        Assert.Equal(bobGold + GameUitl.GetRewardNumByRank(0), bob.Do(() => LocalData.Gold));
+        AssertPaidBobFirstAnnSecond(ann, bob, annGold, bobGold);
     }
 
     /// <summary>
@@ -444,6 +434,18 @@ public sealed class LeaderboardTests : IDisposable
     {
         game.Do(() => Store.FirstAddPlayerToServer(LocalData.NickName, score));
         game.Wait(1);
+    }
+
+    /// <summary>
+    /// Bob's window loses the focus; then both are shown the week's reward, Bob paid the first place and Ann the second.
+    /// </summary>
+    private static void AssertPaidBobFirstAnnSecond(GameDriver ann, GameDriver bob, int annGold, int bobGold)
+    {
+        bob.SwitchAway();
+        GameDriver.WaitTogether(3, ann, bob);
+        Assert.True(ann.Shows<RankRewardView>() && bob.Shows<RankRewardView>());
+        Assert.Equal(annGold + GameUitl.GetRewardNumByRank(1), ann.Do(() => LocalData.Gold));
+        Assert.Equal(bobGold + GameUitl.GetRewardNumByRank(0), bob.Do(() => LocalData.Gold));
     }
 
     private GameDriver Start(string name, int weekBest, Action<GameSetup>? prepare = null)
