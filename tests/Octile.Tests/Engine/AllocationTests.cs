@@ -11,6 +11,12 @@ public sealed class AllocationTests
     /// <summary>Countdowns and the screens' timers write their texts once a second, in a frame or two.</summary>
     private const int TextsASecond = 3;
 
+    /// <summary>
+    /// The ads start some seconds after the loading and fetch what they show, once: the game runs past that before
+    /// a screen is reached, so that what is measured is the screen.
+    /// </summary>
+    private const float AdsStarted = 15;
+
     [Theory]
     [InlineData("shell/home")]
     [InlineData("shell/settings-in-game")]
@@ -24,7 +30,7 @@ public sealed class AllocationTests
     public void AFrameOfABusyScreenAllocatesNothing(string shot)
     {
         var scene = BusyScene.All.First(scene => scene.Start.Name == shot);
-        using var game = scene.Start.Play("en");
+        using var game = scene.Start.Play("en", settleFirst: AdsStarted);
         Assert.InRange(AllocatingFrames(game, scene.EachFrame), 0, TextsASecond * Frames / Stage.StepsPerSecond);
     }
 
@@ -32,7 +38,7 @@ public sealed class AllocationTests
     [Fact]
     public void PicturesBeyondTheCacheBudgetAllocateNothing()
     {
-        using var game = Shot.All.First(shot => shot.Name == "shell/home").Play("en");
+        using var game = Shot.All.First(shot => shot.Name == "shell/home").Play("en", settleFirst: AdsStarted);
         game.Do(() => game.Game.Overlay.Add(Stretched("events/rocket/sky_space"), Stretched("events/rocket/sky_dusk")));
         Assert.InRange(AllocatingFrames(game, null), 0, TextsASecond * Frames / Stage.StepsPerSecond);
 

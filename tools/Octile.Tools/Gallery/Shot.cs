@@ -16,11 +16,18 @@ public sealed record Shot(string Name, Action<GameDriver> Reach, Action<GameSetu
 {
     public static IEnumerable<Shot> All => Implementations.Of<IGallerySection>().SelectMany(section => section.Shots);
 
-    public GameDriver Play(string language)
+    /// <param name="language">The device's language.</param>
+    /// <param name="settleFirst">How long the started game runs before the picture's moment is played up to.</param>
+    public GameDriver Play(string language, float settleFirst = 0)
     {
         var setup = new GameSetup { Device = { SystemLanguage = language } };
         Prepare?.Invoke(setup);
         var game = GameDriver.Start(setup);
+        if (settleFirst > 0)
+        {
+            game.Wait(settleFirst);
+        }
+
         Reach(game);
         return game;
     }
