@@ -21,19 +21,11 @@ public static partial class Earnings
             ShownFor = 6,
             Event = settings => settings.Adventure,
         },
-        new("adventure revive for an ad")
+        ForAnAd("adventure revive for an ad") with
         {
             Setup = () =>
                 new GameSetup().WithAdventureGame(12, Boards.Sieve, "14,1,18,-1", score: 210, target: "3_4").WithAds(),
-            Reach = game =>
-            {
-                game.WaitForAds();
-                ReachRevive(game, GameType.Adventure);
-                WatchAdBehind(game, "ad");
-            },
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
+            Reach = game => WatchReviveAd(game, GameType.Adventure),
             Grant = [Holding.SavedAdventureSingles.By(3)],
             ShownFor = 1,
             Event = settings => settings.Adventure,

@@ -37,18 +37,10 @@ public static partial class Earnings
             Grant = [Holding.Gold.By(-Globals.REVIVE_GOLD_NEED), Holding.SavedSingles.By(3)],
             ShownFor = 1,
         },
-        new("classic revive for an ad")
+        ForAnAd("classic revive for an ad") with
         {
             Setup = () => new GameSetup().WithClassicGame(Boards.Sieve, Stuck, score: 500),
-            Reach = game =>
-            {
-                game.WaitForAds();
-                ReachRevive(game, GameType.Default);
-                WatchAdBehind(game, "ad");
-            },
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
+            Reach = game => WatchReviveAd(game, GameType.Default),
             Grant = [Holding.SavedSingles.By(3)],
             ShownFor = 1,
         },

@@ -14,38 +14,29 @@ public static partial class Earnings
     /// <summary>The ladders, the calendar, the wheel, the pumpkins and the shop.</summary>
     private static IReadOnlyList<Earning> Events =>
     [
-        new("points ladder ad boost")
+        ForAnAd("points ladder ad boost") with
         {
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchAdFrom<WeeklyView>(game, "ad"),
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             Grant = [Holding.WeeklyPoints.By(WeeklyView.AdBoost), Holding.Gold.AsPlayed],
             ReadAcrossTheEnd = [Holding.Rotations],
             Return = game => ComeBackTo<WeeklyView>(game, view => !view.isPlaying),
             ShownFor = 6,
             Again = Again.SecondAd("ad"),
         },
-        new("candy ladder ad boost")
+        ForAnAd("candy ladder ad boost") with
         {
             Setup = () => new GameSetup { Date = CandyTuesday }.WithAds(),
             Reach = game => WatchAdFrom<EverlastingTreasureView>(game, "ad"),
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             Grant = [Holding.Candy.By(EverlastingTreasureView.AdBoost)],
             ReadAcrossTheEnd = [Holding.Gold, Holding.Rotations],
             ShownFor = 2,
             Again = Again.SecondAd("ad"),
         },
-        new("shop gold for an ad")
+        ForAnAd("shop gold for an ad") with
         {
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchAdFrom<ShopView>(game, "ad", shop => shop.Open(needShowRevive: false)),
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(Globals.LOOK_AD_GOLD_REWARD)],
             ReadAcrossTheEnd = [GoldOffersLeft],
             ShownFor = 2,
@@ -60,13 +51,10 @@ public static partial class Earnings
             ShownFor = 4,
             Return = game => ComeBackTo<SignView>(game, view => view.canClose),
         },
-        new("calendar claim doubled by an ad")
+        ForAnAd("calendar claim doubled by an ad") with
         {
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchAdFrom<SignView>(game, LanguageKey.Sign_Double),
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             Grant = [Holding.Gold.By(60), Holding.SignedDays.By(1)],
             ReadAcrossTheEnd = [SignedToday, CalendarDay],
             ShownFor = 4,
@@ -90,24 +78,18 @@ public static partial class Earnings
             Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
             ShownFor = 7,
         },
-        new("wheel spin for an ad")
+        ForAnAd("wheel spin for an ad") with
         {
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchSpinAd(game, spunToday: 1),
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             Grant = [Holding.Spins.By(1), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
             ShownFor = 7,
             Again = Again.SecondAd("spin-ad"),
         },
-        new("fifth wheel spin for an ad, and the chest it opens")
+        ForAnAd("fifth wheel spin for an ad, and the chest it opens") with
         {
             Setup = () => new GameSetup().WithAds(),
             Reach = game => WatchSpinAd(game, spunToday: CircleView.AllSpun - 1),
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             // The day's spins count the chest's opening as well.
             Grant = [Holding.Spins.By(2), Holding.Gold.AsPlayed, Holding.Rotations.AsPlayed],
             ShownFor = 11,

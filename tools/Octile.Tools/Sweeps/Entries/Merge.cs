@@ -45,7 +45,7 @@ public static partial class Earnings
             ShownFor = 3,
             Event = settings => settings.Merge,
         },
-        new("merge boxes for an ad")
+        ForAnAd("merge boxes for an ad") with
         {
             Setup = () => new GameSetup().WithMerge(MergePlaying.Board("12"), level: 4, boxes: 0).WithAds(),
             Reach = game =>
@@ -54,9 +54,6 @@ public static partial class Earnings
                 game.OpenMerge();
                 WatchAdOffered<GetBoxPopup>(game, "box");
             },
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             Grant = [Holding.MergeBoxes.By(Globals.MERGE_LOOK_AD_REWARD)],
             ShownFor = 3,
             Event = settings => settings.Merge,

@@ -40,7 +40,7 @@ public static partial class Earnings
             Event = settings => settings.DiceBoard,
             KeptPastItsEvent = true,
         },
-        new("dice for an ad")
+        ForAnAd("dice for an ad") with
         {
             Setup = () => Saved(
                 new GameSetup().WithAllEvents().WithAds(),
@@ -52,9 +52,6 @@ public static partial class Earnings
                 OpenDiceBoard(game);
                 WatchAdOffered<MonopolyGetDicePopup>(game, "dice");
             },
-            Earn = CloseWatchedAd,
-            UnderWay = AdOnScreen,
-            ReachesTheGame = AdAnswer,
             Grant = [Holding.Dice.By(Globals.MonopolyLookADGetDice)],
             ShownFor = 3,
             Event = settings => settings.DiceBoard,

@@ -72,6 +72,14 @@ public static partial class Earnings
         WatchAdBehind(game, "ad");
     }
 
+    /// <summary>Plays to a revive offer and watches its ad to its end, short of closing it.</summary>
+    private static void WatchReviveAd(GameDriver game, GameType type)
+    {
+        game.WaitForAds();
+        ReachRevive(game, type);
+        WatchAdBehind(game, "ad");
+    }
+
     /// <summary>Plays to a revive offer: the game, stuck as it starts, offers it as its end.</summary>
     private static void ReachRevive(GameDriver game, GameType type)
     {
@@ -79,6 +87,15 @@ public static partial class Earnings
         game.WaitFor<ReviveView>(seconds: 3);
         game.Wait(0.5f);
     }
+
+    /// <summary>A flow that pays for a rewarded ad: it earns as the watched ad is closed, and is under way meanwhile.</summary>
+    private static Earning ForAnAd(string flow) => new(flow)
+    {
+        Grant = [],
+        Earn = CloseWatchedAd,
+        UnderWay = AdOnScreen,
+        ReachesTheGame = AdAnswer,
+    };
 
     /// <summary>An ad shows, whose reward is under way until it is closed.</summary>
     private static bool AdOnScreen(GameDriver game) => game.Nodes.OfType<FullScreenCard>().Any();
